@@ -1,0 +1,19 @@
+namespace Trundale.Content;
+
+/// <summary>The whole game as the host runs it: every scene, and every resource that rules ask for by path.</summary>
+public static class TrundaleContent
+{
+    private static readonly Lazy<GameContent> Shared = new(Assemble);
+
+    public static GameContent Game => Shared.Value;
+
+    private static GameContent Assemble()
+    {
+        var resources = new ResourceCatalog();
+        resources.Add("loc", () => Assets.ReadText("loc.xml"));
+
+        List<SceneDefinition> scenes = [];
+
+        return new GameContent(scenes, resources);
+    }
+}

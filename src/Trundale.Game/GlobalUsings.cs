@@ -1,0 +1,2 @@
+global using Trundale.Game;
+global using Trundale.Game.Shell;

@@ -1,0 +1,34 @@
+namespace Trundale.Game;
+
+/// <summary>The tags that rules and content agree on.</summary>
+public static class Tags
+{
+    public const string PlayerCar = "PlayerCar";
+
+    /// <summary>A player's car as the other players' clients see it.</summary>
+    public const string PlayerCarBot = "PlayerCarBot";
+
+    public const string PlayerMoto = "PlayerMoto";
+
+    public const string Player = "Player";
+
+    /// <summary>A traffic car.</summary>
+    public const string AI = "AI";
+
+    public const string Character = "char";
+
+    /// <summary>A prop that can be knocked down.</summary>
+    public const string Snosimoe = "Snosimoe";
+
+    public const string BrakeZone = "BrakeZone";
+
+    public const string BrakeZoneTrafficLight = "BrakeZoneTrafficLight";
+
+    /// <summary>The forecourt of a fuel station.</summary>
+    public const string Gasoline = "gasoline";
+
+    public const string HitCol = "HitCol";
+
+    /// <summary>The front of a bot's car, and a bot's bullet.</summary>
+    public const string PeredBota = "PeredBota";
+}

@@ -1,0 +1,8 @@
+namespace Trundale.Platform.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

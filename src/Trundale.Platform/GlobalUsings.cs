@@ -1,0 +1,9 @@
+global using System.Numerics;
+global using Trundale.Platform;
+global using Trundale.Platform.Device;
+global using Trundale.Platform.Diagnostics;
+global using Trundale.Platform.Graphics;
+global using Trundale.Platform.Input;
+global using Trundale.Platform.Maths;
+global using Trundale.Platform.Scenes;
+global using Trundale.Platform.Storage;

@@ -1,0 +1,8 @@
+namespace Trundale.Platform.Graphics;
+
+public enum LightKind
+{
+    Sun,
+    Point,
+    Spot,
+}

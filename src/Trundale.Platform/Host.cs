@@ -1,0 +1,100 @@
+namespace Trundale.Platform;
+
+/// <summary>
+/// One run of a game, without a window: whoever owns it feeds <see cref="Input"/> and calls <see cref="RunFrame"/>.
+/// A process holds one at a time, and the static services (<see cref="Time"/>, <see cref="Prefs"/>, ...) lead to it.
+/// </summary>
+public sealed class Host : IDisposable
+{
+    private static Host? current;
+
+    private readonly LogFile logFile;
+    private readonly DataFolder dataFolder;
+
+    /// <exception cref="DataFolderInUseException">Another game is running on the same data folder.</exception>
+    public Host(HostOptions options, GameContent content)
+    {
+        if (current is not null)
+            throw new InvalidOperationException("A game is already running in this process.");
+        dataFolder = new DataFolder(options.DataDirectory);
+        logFile = new LogFile(dataFolder.LogPath);
+        Log.IsEnabled = true;
+
+        Options = options;
+        Content = content;
+        Random = new SeededRandom(options.Seed);
+        Preferences = new PreferenceStore(dataFolder.PreferencesPath);
+        Loader = new SceneLoader(Scene, content.Scenes);
+        current = this;
+        RunNumber++;
+
+        content.Configure?.Invoke();
+        if (content.Scenes.Count > 0)
+        {
+            Loader.Begin(Loader.Find(0), atOnce: true);
+            Loader.Advance();
+        }
+    }
+
+    public static Host Current => current ?? throw new InvalidOperationException("No game is running.");
+
+    public HostOptions Options { get; }
+
+    public GameContent Content { get; }
+
+    public InputState Input { get; } = new();
+
+    public MainThreadQueue MainThread { get; } = new();
+
+    /// <summary>The game has asked to be closed.</summary>
+    public bool WantsToQuit { get; private set; }
+
+    internal static int RunNumber { get; private set; }
+
+    internal Clock Clock { get; } = new();
+    internal SceneGraph Scene { get; } = new();
+    internal SceneLoader Loader { get; }
+    internal SeededRandom Random { get; }
+    internal PreferenceStore Preferences { get; }
+    internal DataFolder DataFolder => dataFolder;
+
+    public static void Quit() => Current.WantsToQuit = true;
+
+    public void RunFrame(float realSeconds)
+    {
+        Clock.BeginFrame(realSeconds);
+        Input.BeginFrame();
+        MainThread.Drain();
+        Scene.StartNewcomers();
+
+        while (Clock.TakePhysicsStep())
+        {
+            Scene.PhysicsStep.Run();
+            Scene.Routines.Resume(afterPhysicsStep: true);
+            Scene.StartNewcomers();
+        }
+
+        Scene.Frame.Run();
+        Scene.Calls.RunDue();
+        Scene.Routines.Resume(afterPhysicsStep: false);
+        Scene.StartNewcomers();
+        Scene.AfterFrame.Run();
+
+        Scene.DestroyDoomed();
+        Loader.Advance();
+        Scene.StartNewcomers();
+    }
+
+    /// <summary>Quits as a player would: components are told, and everything saved reaches the disk.</summary>
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+        Scene.Broadcast(Hooks.Quit);
+        Scene.DestroyRoots(static _ => true);
+        Preferences.Dispose();
+        logFile.Dispose();
+        dataFolder.Dispose();
+        current = null;
+    }
+}
