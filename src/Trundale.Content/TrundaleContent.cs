@@ -1,3 +1,5 @@
+using Trundale.Content.Tables;
+
 namespace Trundale.Content;
 
 /// <summary>The whole game as the host runs it: every scene, and every resource that rules ask for by path.</summary>
@@ -11,6 +13,7 @@ public static class TrundaleContent
     {
         var resources = new ResourceCatalog();
         resources.Add("loc", () => Assets.ReadText("loc.xml"));
+        resources.Add(SettingsData.ResourcePath, () => DesignerAssets.All);
 
         List<SceneDefinition> scenes = [];
 

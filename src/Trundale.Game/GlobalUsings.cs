@@ -1,2 +1,3 @@
 global using Trundale.Game;
 global using Trundale.Game.Shell;
+global using Trundale.Game.Work;

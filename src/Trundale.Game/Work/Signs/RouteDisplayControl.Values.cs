@@ -1,0 +1,24 @@
+namespace Trundale.Game.Work;
+
+public sealed partial class RouteDisplayControl
+{
+    public const int DefaultNumber = 13;
+    public const string DefaultName = "технологический перерыв";
+    public const int MaxNameLength = 32;
+
+    public static int ClampNumber(int number) => Math.Clamp(number, 1, 999);
+
+    /// <summary>Makes a text fit for the sign: one trimmed line of at most 32 characters.</summary>
+    public static string NormalizeName(string? value, bool useDefaultWhenEmpty)
+    {
+        var kept = (value ?? "")
+            .Select(letter => letter is '\t' or '\n' or '\r' ? ' ' : letter)
+            .Where(letter => !char.IsControl(letter))
+            .Take(MaxNameLength);
+        var name = string.Concat(kept);
+        if (name.Length > 0 && char.IsHighSurrogate(name[^1]))
+            name = name[..^1];
+        name = name.Trim();
+        return name.Length == 0 && useDefaultWhenEmpty ? DefaultName : name;
+    }
+}
