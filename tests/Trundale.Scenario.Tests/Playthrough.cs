@@ -1,0 +1,62 @@
+using System.Text.Json;
+using Trundale.Pilot;
+
+namespace Trundale.Tests;
+
+/// <summary>The real game on a fresh data folder, played through the pilot. A failed command or a logged error fails the test.</summary>
+public sealed partial class Playthrough : IDisposable
+{
+    private readonly PilotOptions options;
+
+    public Playthrough(long seed = 1, (int Width, int Height)? size = null)
+    {
+        options = new PilotOptions
+        {
+            DataDirectory = Folder.Path,
+            Seed = seed,
+            Size = size ?? (1280, 720),
+        };
+        Pilot = new GamePilot(options);
+    }
+
+    public GamePilot Pilot { get; private set; }
+
+    public TemporaryFolder Folder { get; } = new();
+
+    /// <summary>Runs pilot commands, one a line.</summary>
+    public void Do(string script)
+    {
+        foreach (var line in script.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+            Ask(line);
+    }
+
+    /// <summary>Runs one command and returns its JSON answer, if it has one.</summary>
+    public string? Ask(string command)
+    {
+        var answer = Pilot.Execute(command);
+        AssertNoErrors();
+        Assert.True(answer.IsOk, $"{command}: {answer.Text}");
+        return answer.Text;
+    }
+
+    public T? Get<T>(string path) => JsonSerializer.Deserialize<T>(Ask($"get {path}")!);
+
+    /// <summary>Quits as a player would and starts the game again on the same folder.</summary>
+    public void Relaunch(Action? whileClosed = null)
+    {
+        Pilot.Dispose();
+        AssertNoErrors();
+        whileClosed?.Invoke();
+        Pilot = new GamePilot(options);
+    }
+
+    public void Dispose()
+    {
+        Pilot.Dispose();
+        Folder.Dispose();
+        AssertNoErrors();
+    }
+
+    private void AssertNoErrors() =>
+        Assert.True(Pilot.Game.Errors.Count == 0, string.Join('\n', Pilot.Game.Errors.Distinct().Take(3)));
+}

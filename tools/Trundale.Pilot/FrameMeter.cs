@@ -1,0 +1,61 @@
+using System.Diagnostics;
+
+namespace Trundale.Pilot;
+
+/// <summary>Measures frames between two readings.</summary>
+public sealed class FrameMeter
+{
+    private readonly List<double> milliseconds = [];
+    private long frameStart;
+    private long allocatedAtStart;
+    private long allocated;
+    private long drawCalls;
+    private long triangles;
+    private int drawnFrames;
+    private int errors;
+
+    public void BeginFrame()
+    {
+        allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
+        frameStart = Stopwatch.GetTimestamp();
+    }
+
+    public void EndFrame()
+    {
+        allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart;
+        milliseconds.Add(Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
+    }
+
+    public void CountDrawing(int frameDrawCalls, int frameTriangles)
+    {
+        drawCalls += frameDrawCalls;
+        triangles += frameTriangles;
+        drawnFrames++;
+    }
+
+    public void CountError() => Interlocked.Increment(ref errors);
+
+    public FrameStats ReadAndReset()
+    {
+        milliseconds.Sort();
+        var frames = Math.Max(milliseconds.Count, 1);
+        var stats = new FrameStats(
+            milliseconds.Count,
+            Math.Round(milliseconds.Sum() / frames, 3),
+            Percentile(0.5),
+            Percentile(0.99),
+            Percentile(1),
+            allocated / frames,
+            drawCalls / Math.Max(drawnFrames, 1),
+            triangles / Math.Max(drawnFrames, 1),
+            Environment.WorkingSet >> 20,
+            errors
+        );
+        milliseconds.Clear();
+        (allocated, drawCalls, triangles, drawnFrames, errors) = (0, 0, 0, 0, 0);
+        return stats;
+    }
+
+    private double Percentile(double share) =>
+        milliseconds.Count == 0 ? 0 : Math.Round(milliseconds[(int)Math.Ceiling(share * milliseconds.Count) - 1], 3);
+}

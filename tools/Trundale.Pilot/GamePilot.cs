@@ -1,0 +1,95 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Trundale.Pilot;
+
+/// <summary>Plays the real game by commands, one a line. The commands are listed in ARCHITECTURE.md.</summary>
+public sealed partial class GamePilot(PilotOptions options) : IDisposable
+{
+    public PilotedGame Game { get; } = new(options);
+
+    public Answer Execute(string line)
+    {
+        try
+        {
+            var arguments = new Arguments(line);
+            return new Answer(true, Run(arguments.Word("the command"), arguments));
+        }
+        catch (PilotFailure failure)
+        {
+            return new Answer(false, failure.Message);
+        }
+        catch (TargetInvocationException exception) when (exception.InnerException is { } thrown)
+        {
+            return new Answer(false, $"{thrown.GetType().Name}: {thrown.Message}");
+        }
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    private static string? Done(Action command)
+    {
+        command();
+        return null;
+    }
+
+    private static IEnumerable<Component> ActiveComponents(string typeName)
+    {
+        var type = GameTypes.Named(typeName);
+        return Scene.FindAll<Component>().Where(type.IsInstanceOfType);
+    }
+
+    private static string Each(string typeName, string member) =>
+        JsonValues.Write(ActiveComponents(typeName).Select(component => MemberPath.Below(component, member).Read()));
+
+    private static string? Call(Arguments arguments) =>
+        MemberPath.Parse(arguments.Word("the path")).TryCall(arguments.RemainingJson(), out var result)
+            ? JsonValues.Write(result)
+            : null;
+
+    private string? Run(string command, Arguments arguments) =>
+        command switch
+        {
+            "wait" => Done(() => Game.RunUntil(() => false, arguments.Seconds())),
+            "get" => JsonValues.Write(MemberPath.Parse(arguments.Word("the path")).Read()),
+            "set" => Done(() => MemberPath.Parse(arguments.Word("the path")).Write(arguments.Json())),
+            "call" => Call(arguments),
+            "until" => Done(() => Until(arguments)),
+            "count" => JsonValues.Write(ActiveComponents(arguments.Word("the type")).Count()),
+            "each" => Each(arguments.Word("the type"), arguments.Word("the member")),
+            "key" => Done(() => PressKey(arguments)),
+            "type" => Done(() => Game.Send(new InputEvent.Text(arguments.Rest))),
+            "stats" => JsonSerializer.Serialize(Game.Meter.ReadAndReset(), JsonSerializerOptions.Web),
+            _ => throw new PilotFailure($"there is no command {command}"),
+        };
+
+    private void Until(Arguments arguments)
+    {
+        var path = MemberPath.Parse(arguments.Word("the path"));
+        var comparison = new Comparison(arguments.Word("the comparison"), arguments.Json());
+        var seconds = arguments.Seconds();
+        JsonNode? last = null;
+        string? obstacle = null;
+        if (!Game.RunUntil(Holds, seconds))
+            throw new PilotFailure($"timed out: {obstacle ?? $"{path} is {last?.ToJsonString() ?? "null"}"}");
+
+        bool Holds() => path.TryRead(out var value, out obstacle) && comparison.HoldsFor(last = JsonValues.From(value));
+    }
+
+    private void PressKey(Arguments arguments)
+    {
+        var name = arguments.Word("the key");
+        if (
+            !Enum.TryParse<Key>(char.IsDigit(name[0]) ? $"Digit{name}" : name, ignoreCase: true, out var key)
+            || !Enum.IsDefined(key)
+        )
+            throw new PilotFailure($"there is no key {name}");
+        if (arguments.Rest is not ("" or "down" or "up"))
+            throw new PilotFailure("a key goes down or up");
+        if (arguments.Rest != "up")
+            Game.Send(new InputEvent.KeyDown(key));
+        if (arguments.Rest != "down")
+            Game.Send(new InputEvent.KeyUp(key));
+    }
+}

@@ -1,0 +1,101 @@
+using System.CommandLine;
+
+namespace Trundale.Pilot;
+
+public sealed record PilotOptions
+{
+    public bool Window { get; init; }
+
+    /// <summary>With a window: every how many frames it is drawn; 0 draws only for screenshots.</summary>
+    public int DrawEvery { get; init; } = 1;
+
+    /// <summary>The clock runs by itself instead of being stepped.</summary>
+    public bool Realtime { get; init; }
+
+    public (int Width, int Height) Size { get; init; } = (1280, 720);
+
+    /// <summary>Without one, a temporary folder is used and removed afterwards.</summary>
+    public string? DataDirectory { get; init; }
+
+    public long Seed { get; init; } = 1;
+
+    public string? Server { get; init; }
+
+    public string? Script { get; init; }
+
+    /// <summary>Null when there is nothing to run: help was shown, or the arguments were refused.</summary>
+    public static PilotOptions? Parse(string[] arguments, out int exitCode)
+    {
+        Option<bool> window = new("--window") { Description = "Open the real window." };
+        Option<int> drawEvery = new("--draw-every")
+        {
+            Description = "Draw every Nth frame; 0 draws only for screenshots.",
+            DefaultValueFactory = _ => 1,
+        };
+        Option<bool> realtime = new("--realtime") { Description = "Let the clock run by itself." };
+        Option<(int, int)> size = new("--size")
+        {
+            Description = "The screen as WxH.",
+            HelpName = "WxH",
+            DefaultValueFactory = _ => (1280, 720),
+            CustomParser = ParseSize,
+        };
+        Option<string> dataDirectory = new("--data-dir")
+        {
+            Description = "The data folder; by default a fresh temporary one.",
+        };
+        Option<long> seed = new("--seed")
+        {
+            Description = "The seed of the run's random numbers.",
+            DefaultValueFactory = _ => 1,
+        };
+        Option<string> server = new("--server") { Description = "The room service as HOST:PORT; implies --realtime." };
+        Argument<string?> script = new("script")
+        {
+            Description = "A file of commands; by default standard input.",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
+        RootCommand command = new("Plays Trundale from a script.")
+        {
+            window,
+            drawEvery,
+            realtime,
+            size,
+            dataDirectory,
+            seed,
+            server,
+            script,
+        };
+
+        PilotOptions? options = null;
+        command.SetAction(given =>
+            options = new PilotOptions
+            {
+                Window = given.GetValue(window),
+                DrawEvery = given.GetValue(drawEvery),
+                Realtime = given.GetValue(realtime) || given.GetValue(server) is not null,
+                Size = given.GetValue(size),
+                DataDirectory = given.GetValue(dataDirectory),
+                Seed = given.GetValue(seed),
+                Server = given.GetValue(server),
+                Script = given.GetValue(script),
+            }
+        );
+        exitCode = command.Parse(arguments).Invoke();
+        return options;
+    }
+
+    private static (int, int) ParseSize(System.CommandLine.Parsing.ArgumentResult given)
+    {
+        if (
+            given.Tokens[0].Value.Split('x') is [var w, var h]
+            && int.TryParse(w, out var width)
+            && int.TryParse(h, out var height)
+            && width > 0
+            && height > 0
+        )
+            return (width, height);
+        given.AddError("--size takes a width and a height, such as 1280x720.");
+        return default;
+    }
+}

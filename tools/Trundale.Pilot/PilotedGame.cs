@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using Trundale.Content;
+
+namespace Trundale.Pilot;
+
+/// <summary>The real game, with the pilot's hand on its clock.</summary>
+public sealed class PilotedGame : IDisposable
+{
+    private const float FrameSeconds = 1f / 60;
+
+    // A stepped run must not depend on the day it happens on.
+    private static readonly DateTime SteppedStart = new(2026, 10, 5, 12, 0, 0);
+
+    private readonly PilotOptions options;
+    private readonly DirectoryInfo? temporaryFolder;
+    private readonly List<string> errors = [];
+    private readonly Stopwatch sinceLastFrame = new();
+
+    public PilotedGame(PilotOptions options)
+    {
+        this.options = options;
+        temporaryFolder = options.DataDirectory is null ? Directory.CreateTempSubdirectory("trundale-") : null;
+        Log.Written += RecordError;
+        Host = new Host(
+            new HostOptions
+            {
+                DataDirectory = options.DataDirectory ?? temporaryFolder!.FullName,
+                Seed = options.Seed,
+                ScreenSize = options.Size,
+                StartDate = options.Realtime ? null : SteppedStart,
+                Server = options.Server,
+            },
+            TrundaleContent.Game
+        );
+    }
+
+    public Host Host { get; }
+
+    /// <summary>Every error logged in this run.</summary>
+    public IReadOnlyList<string> Errors => errors;
+
+    public FrameMeter Meter { get; } = new();
+
+    public void RunFrame()
+    {
+        var seconds = options.Realtime ? AwaitNextFrame() : FrameSeconds;
+        Meter.BeginFrame();
+        Host.RunFrame(seconds);
+        Meter.EndFrame();
+    }
+
+    /// <summary>Runs until the condition holds, for at most some seconds of unscaled time; false if it never did.</summary>
+    public bool RunUntil(Func<bool> condition, double seconds)
+    {
+        var deadline = Time.UnscaledElapsed + seconds - FrameSeconds / 2;
+        while (!condition())
+        {
+            if (Time.UnscaledElapsed >= deadline)
+                return false;
+            RunFrame();
+        }
+        return true;
+    }
+
+    /// <summary>Hands an event to the game and runs the frame that takes it.</summary>
+    public void Send(InputEvent input)
+    {
+        Host.Input.Post(input);
+        RunFrame();
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Log.Written -= RecordError;
+        if (temporaryFolder is { Exists: true })
+            temporaryFolder.Delete(recursive: true);
+    }
+
+    private float AwaitNextFrame()
+    {
+        var remaining = TimeSpan.FromSeconds(FrameSeconds) - sinceLastFrame.Elapsed;
+        if (remaining > TimeSpan.Zero)
+            Thread.Sleep(remaining);
+        var seconds = sinceLastFrame.IsRunning ? (float)sinceLastFrame.Elapsed.TotalSeconds : FrameSeconds;
+        sinceLastFrame.Restart();
+        return seconds;
+    }
+
+    private void RecordError(LogLevel level, string line)
+    {
+        if (level != LogLevel.Error)
+            return;
+        errors.Add(line);
+        Meter.CountError();
+    }
+}
