@@ -44,6 +44,8 @@ public sealed class Host : IDisposable
 
     public InputState Input { get; } = new();
 
+    public AudioOutput Audio { get; } = new();
+
     public MainThreadQueue MainThread { get; } = new();
 
     /// <summary>The game has asked to be closed.</summary>
@@ -80,6 +82,7 @@ public sealed class Host : IDisposable
         Scene.StartNewcomers();
         Scene.AfterFrame.Run();
 
+        Audio.EndFrame(Time.UnscaledDelta);
         Scene.DestroyDoomed();
         Loader.Advance();
         Scene.StartNewcomers();
