@@ -1,0 +1,11 @@
+namespace Trundale.Content.Vehicles;
+
+public enum VehicleKind
+{
+    Bus,
+    Trolleybus,
+    Tram,
+    Taxi,
+    Car,
+    Patrol,
+}
