@@ -20,7 +20,11 @@ public sealed class FleetTests
         Assert.InRange(VehicleBuilder.FarMesh(spec).TriangleCount, 20, 60);
         Assert.All(
             drawn.Select(part => part.Mesh).Append(VehicleBuilder.LowMesh(spec)),
-            mesh => Assert.True(mesh.Positions.All(at => at.IsFinite) && mesh.Vertices.All(at => at.Normal.IsFinite))
+            mesh =>
+                Assert.True(
+                    mesh.Positions.All(at => float.IsFinite(at.Length()))
+                        && mesh.Vertices.All(at => float.IsFinite(at.Normal.Length()))
+                )
         );
 
         Assert.Equal(spec.Seats, model.PassengerSeats.Count);
