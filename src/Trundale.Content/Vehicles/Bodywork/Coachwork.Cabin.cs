@@ -5,6 +5,9 @@ internal sealed partial class Coachwork
     private const float SeatWidth = 0.44f;
     private const float StepDepth = 0.6f;
 
+    /// <summary>A narrower bus seats three abreast, not four.</summary>
+    private const float NarrowBodyWidth = 2.3f;
+
     private Paint Flooring => Lit(Color.Hex(0x55585c));
     private Paint Handrail => Lit(Color.Hex(IsModern ? 0xf2c230u : 0xc9ced2u));
     private float SeatHeight => spec.IsTransit ? 0.44f : MathF.Max(0.14f, Eave - 0.88f - Floor);
@@ -109,22 +112,28 @@ internal sealed partial class Coachwork
         var top = spec.IsTransit ? MathF.Max(ScreenFoot, Floor + 0.6f) : shape.Belt;
         var x = spec.IsTransit ? 0.62f - HalfWidth : -0.21f * spec.Width;
         var edge = Cowl - (isFlatFront ? 0.42f + shape.Bow + shape.Rake * 0.3f : 0.3f + shape.Rake * 0.2f);
-        var seat = new Vector3(x, Floor + SeatHeight, edge - 0.72f);
+        var seat = new Vector3(x, MathF.Max(Floor + SeatHeight, spec.IsTransit ? top - 0.3f : 0), edge - 0.72f);
         blueprint.DriverSeat = seat;
         blueprint.DriverEye = seat + new Vector3(0, spec.IsTransit ? 0.8f : 0.72f, -0.06f);
         blueprint.SteeringRadius = spec.IsTransit ? 0.23f : 0.175f;
         blueprint.SteeringTilt = spec.IsTransit ? 52 : 22;
         var sight = blueprint.DriverEye.Y;
-        blueprint.SteeringWheel = new(x, sight - (spec.IsTransit ? 0.43f : 0.33f), edge - 0.16f);
+        blueprint.SteeringWheel = new(
+            x,
+            sight - (spec.IsTransit ? 0.43f : 0.29f),
+            edge - (spec.IsTransit ? 0.16f : 0.22f)
+        );
         blueprint.Speedometer = new(
             x,
-            sight - (spec.IsTransit ? 0.36f : 0.26f),
-            edge + (spec.IsTransit ? 0.12f : -0.02f)
+            sight - (spec.IsTransit ? 0.36f : 0.25f),
+            edge + (spec.IsTransit ? 0.12f : -0.07f)
         );
         AddSeat(seat, SeatWidth + 0.04f);
 
         var fascia =
-            IsRetro && IsFine ? Finishes.Enamel(spec.Upholstery.Shaded(0.75f)) : new Paint(Color.Hex(0x41454c));
+            IsRetro && IsFine
+                ? Finishes.Enamel(Color.Lerp(spec.Upholstery, spec.Roof, 0.15f))
+                : new Paint(Color.Hex(0x41454c));
         var deck = hull.Section(top).Within(Outline.Rect(-2, 2, edge, HalfLength)).Grown(-0.012f);
         cabin.Deck(deck, top, Vector3.Up, fascia);
         cabin.Facing(
@@ -137,6 +146,7 @@ internal sealed partial class Coachwork
         );
         if (!IsFine)
             return;
+        BuildFascia(new(0, top, edge), deck.Max.X);
         cabin.Tube(
             0.035f,
             Finishes.Rubber,
@@ -147,10 +157,26 @@ internal sealed partial class Coachwork
             CabMeshes.AddInstruments(cabin, fascia, spec.IsTransit);
     }
 
+    /// <param name="edge">The middle of the dashboard's near edge.</param>
+    private void BuildFascia(Vector3 edge, float reach)
+    {
+        using var _ = cabin.At(edge);
+        cabin.Box(new(0, -0.015f, 0), new(reach * 2, 0.04f, 0.06f), Finishes.Rubber);
+        cabin.Box(new(0, -0.2f, 0), new(reach * 2, 0.015f, 0.02f), Finishes.Chrome);
+        cabin.Box(new(0.04f, -0.11f, 0), new(0.24f, 0.09f, 0.05f), Finishes.Rubber);
+        cabin.Box(
+            new(0.04f, -0.1f, -0.025f),
+            new(0.13f, 0.03f, 0.01f),
+            new Paint(Color.Hex(0x7fc9a0), 0, Color.Hex(0x5fd090))
+        );
+        for (var x = 0.1f; x < reach - 0.3f; x += 0.34f)
+            cabin.Deck(Outline.Rect(x, x + 0.24f, 0.1f, 0.15f), 0.006f, Vector3.Up, Finishes.Shadow);
+    }
+
     private void BuildSaloon()
     {
         var first = blueprint.DriverSeat.Z - 0.85f;
-        var last = MathF.Max(hull.RearEdge(shape.Belt), hull.RearEdge(Eave) - 0.2f) + 0.15f;
+        var last = MathF.Max(hull.RearEdge(shape.Belt) + 0.1f, 0.66f + shape.RearRake / 3 - HalfLength);
         var rows = 2;
         while (SeatPlaces(first, last, rows).Count < spec.Seats)
             rows++;
@@ -160,7 +186,11 @@ internal sealed partial class Coachwork
 
         // Window seats fill first, so that even a few passengers are seen from the street.
         blueprint.Seats.AddRange(places.OrderByDescending(place => MathF.Abs(place.X)).Take(spec.Seats));
-        blueprint.CabinEye = new(0.05f, MathF.Min(Floor + 1.55f, Eave - 0.2f), float.Lerp(last, first, 0.25f));
+        blueprint.CabinEye = new(
+            spec.Width < NarrowBodyWidth ? SeatWidth / 2 : 0,
+            MathF.Min(Floor + 1.55f, Eave - 0.2f),
+            float.Lerp(last, first, 0.25f)
+        );
 
         var aisle = HalfWidth - 2 * SeatWidth - 0.08f;
         cabin.Box(
@@ -169,28 +199,28 @@ internal sealed partial class Coachwork
             Lining,
             false
         );
-        cabin.BothSides(() =>
+        foreach (var x in new[] { -aisle, spec.Width < NarrowBodyWidth ? aisle + SeatWidth : aisle })
         {
-            var x = MathF.Max(aisle, 0.3f);
             cabin.Tube(0.018f, Handrail, new(x, Eave - 0.1f, first), new(x, Eave - 0.1f, last));
             for (var row = 0; row < rows - 1; row += 2)
             {
                 var z = float.Lerp(first, last, row / (rows - 1f)) - 0.28f;
-                cabin.Tube(0.018f, Handrail, new(x, Floor, z), new(x, Eave, z));
+                if (MathF.Abs(z - blueprint.CabinEye.Z) > 0.9f)
+                    cabin.Tube(0.016f, Handrail, new(x, Floor, z), new(x, Eave, z));
             }
             cabin.Deck(
-                Outline.Rect(x + 0.15f, x + 0.27f, last, first),
+                Outline.Rect(x - 0.06f, x + 0.06f, last, first),
                 Eave - 0.01f,
                 Vector3.Down,
                 new Paint(Color.White, 0, Color.Hex(0xfff0cc))
             );
-        });
+        }
     }
 
     private List<Vector3> SeatPlaces(float first, float last, int rows)
     {
         var (window, inner) = (HalfWidth - 0.12f - SeatWidth / 2, HalfWidth - 0.12f - SeatWidth * 1.5f);
-        float[] columns = spec.Width < 2.3f ? [-window, -inner, window] : [-window, -inner, inner, window];
+        float[] columns = spec.Width < NarrowBodyWidth ? [-window, -inner, window] : [-window, -inner, inner, window];
         List<Vector3> places = [];
         for (var row = 0; row < rows; row++)
         {

@@ -47,7 +47,8 @@ internal sealed partial class Coachwork
                     new(x + 0.2f * k, y + 0.1f * k),
                     new(x - 0.2f * k, y + 0.04f * k)
                 );
-                LensPair(Face.Front, lamp.Grown(0.03f * k), Finishes.GlossBlack, null, layer: 2);
+                if (IsFine)
+                    LensPair(Face.Front, lamp.Grown(0.03f * k), Finishes.GlossBlack, null, layer: 2);
                 LensPair(Face.Front, lamp, Finishes.ClearLens, Lamp.Head);
                 Indicators(Face.Front, Outline.Rect(x - 0.08f * k, x + 0.16f * k, y - 0.16f * k, y - 0.11f * k));
                 break;
@@ -117,17 +118,18 @@ internal sealed partial class Coachwork
             var y = shape.Nose - 0.17f;
             TailLamps(Outline.Rect(x - 0.2f, x + 0.12f, y, y + 0.12f * k));
             Indicators(Face.Rear, Outline.Rect(x - 0.04f, x + 0.12f, y - 0.06f, y - 0.005f));
-            LensPair(
-                Face.Rear,
-                Outline.Rect(x - 0.2f, x - 0.05f, y - 0.06f, y - 0.005f),
-                Finishes.ClearLens,
-                Lamp.Reverse
-            );
+            if (detail != Detail.Low)
+                LensPair(
+                    Face.Rear,
+                    Outline.Rect(x - 0.2f, x - 0.05f, y - 0.06f, y - 0.005f),
+                    Finishes.ClearLens,
+                    Lamp.Reverse
+                );
         }
         BuildBumper(Face.Rear);
         AddPlate(Face.Rear, BumperTop + (spec.IsTransit ? 0.14f : 0.12f), 0.035f);
 
-        blueprint.Exhaust = new(0.55f - HalfWidth, shape.Skirt - 0.03f, -HalfLength - 0.02f);
+        blueprint.Exhaust = hull.Point(Face.Rear, new(0.55f - HalfWidth, shape.Skirt)) + new Vector3(0, -0.02f, -0.1f);
         blueprint.Spoiler = new(0, shape.Belt - 0.04f, 0.26f - HalfLength);
         if (IsFine && spec.Engine != EngineKind.Electric)
             Trim.Cylinder(blueprint.Exhaust + Vector3.Forward * 0.5f, blueprint.Exhaust, 0.05f * k, Finishes.Steel, 6);
@@ -199,6 +201,16 @@ internal sealed partial class Coachwork
 
     private void AddPlate(Face end, float y, float standOff)
     {
+        if (detail == Detail.Low)
+        {
+            Decal(
+                end,
+                Outline.Rect(-PlateSize.X / 2, PlateSize.X / 2, y - PlateSize.Y / 2, y + PlateSize.Y / 2),
+                Finishes.Porcelain,
+                4
+            );
+            return;
+        }
         var plate = Mount(end, new(0, y), PlateSize, standOff, Finishes.Rubber);
         blueprint.Plates.Add(plate);
         if (IsFine && spec.Kind == VehicleKind.Taxi)
@@ -235,11 +247,13 @@ internal sealed partial class Coachwork
             if (!IsFine)
                 return;
             Trim.Box(head + Vector3.Back * size.Z / 2, new(size.X - 0.03f, size.Y - 0.03f, 0.008f), Finishes.Mirror);
-            if (spec.IsTransit)
+            if (shape.HasBonnet)
+                Trim.Tube(0.018f, Finishes.Rubber, root, head);
+            else
                 Trim.Tube(
                     0.018f,
                     Finishes.Rubber,
-                    root + new Vector3(-0.03f, 0.3f, shape.HasBonnet ? -0.25f : -0.1f),
+                    root + new Vector3(-0.03f, 0.3f, -0.1f),
                     head + Vector3.Up * 0.28f,
                     head
                 );
@@ -266,6 +280,8 @@ internal sealed partial class Coachwork
 
     private void Indicators(Face end, Outline right)
     {
+        if (detail == Detail.Low)
+            return;
         LensPair(end, right, Finishes.AmberLens, null);
         Glow(Lamp.Right, end, right, 4);
         Glow(Lamp.Left, end, right.Mirrored, 4);

@@ -9,7 +9,7 @@ internal sealed partial class Coachwork
 
     private Vector2[] Arch(float z, float radius)
     {
-        var steps = IsFine ? 8 : 5;
+        var steps = IsFine ? 8 : 6;
         var curve = Enumerable
             .Range(0, steps + 1)
             .Select(i => new Vector2(z, spec.WheelRadius) + Outline.Direction(i * MathF.PI / steps) * radius);
@@ -20,7 +20,7 @@ internal sealed partial class Coachwork
 
     private void CutWheelArches()
     {
-        foreach (var z in IsTram ? [] : spec.Axles)
+        foreach (var z in IsTram || detail == Detail.Low ? [] : spec.Axles)
         {
             // Reaching below the skirt keeps a sliver of wall from surviving under a high body's arch.
             Vector2[] hole =
@@ -45,7 +45,14 @@ internal sealed partial class Coachwork
                 continue;
             }
             var width = spec.WheelRadius * WheelMeshes.WidthPerRadius;
-            var x = HalfWidth - width / 2 - (spec.IsTransit ? 0.03f : 0);
+            var x =
+                HalfWidth
+                - width / 2
+                - (
+                    detail == Detail.Low ? -0.02f
+                    : spec.IsTransit ? 0.03f
+                    : 0
+                );
             blueprint.Wheels.Add((new(-x, spec.WheelRadius, z), width, axle));
             blueprint.Wheels.Add((new(x, spec.WheelRadius, z), width, axle));
             BuildWheelWells(z);
@@ -81,7 +88,7 @@ internal sealed partial class Coachwork
         foreach (var (side, sign) in new[] { (Face.Left, -1f), (Face.Right, 1f) })
         {
             Vector3 At(Vector2 point, float x) => new(sign * x, point.Y, point.X);
-            var wall = detail == Detail.Low ? HalfWidth - 0.12f : inner;
+            var wall = detail == Detail.Low ? HalfWidth + Layer : inner;
             Trim.Facing(Vector3.Right * sign, Finishes.Shadow, [.. arch.Select(point => At(point, wall))]);
             if (IsFine)
                 cabin.Facing(Vector3.Left * sign, Flooring, [.. arch.Select(point => At(point, inner))]);

@@ -4,6 +4,7 @@ namespace Trundale.Content.Vehicles;
 internal sealed partial class Coachwork
 {
     private const float LiningDepth = 0.025f;
+    private const float PanelLength = 1.1f;
 
     /// <summary>The gap between layers of detail on the skin: enough not to flicker across a street.</summary>
     private const float Layer = 0.007f;
@@ -55,17 +56,34 @@ internal sealed partial class Coachwork
         }
         if (detail != Detail.Low)
         {
-            var lined = IsFine ? Outline.Band(target == doors ? 0 : Floor, Eave) : Outline.Band(shape.Belt, Eave);
+            var lined = Outline.Band(
+                !IsFine ? shape.Belt
+                    : target == doors ? 0
+                    : Floor,
+                Eave + 0.03f
+            );
             foreach (var piece in rest)
                 hull.Lay(target == doors ? target.Trim : cabin, face, piece.Within(lined), Lining, -LiningDepth);
         }
         foreach (var colour in colours.Where(colour => colour.Face == face))
         {
             foreach (var piece in Take(rest, colour.Outline))
-                hull.Lay(target.Trim, face, piece, colour.Paint);
+                LayPanel(target.Trim, face, piece, colour.Paint);
         }
         foreach (var piece in rest)
-            hull.Lay(target.Paint, face, piece, BodyPaint);
+            LayPanel(target.Paint, face, piece, BodyPaint);
+    }
+
+    // A dent can only move corners, so the lower side walls are laid in short lengths.
+    private void LayPanel(MeshBuilder mesh, Face face, Outline panel, Paint paint)
+    {
+        if (!IsFine || face is Face.Front or Face.Rear || panel.Min.Y >= shape.Belt - Layer)
+        {
+            hull.Lay(mesh, face, panel, paint);
+            return;
+        }
+        for (var z = -HalfLength; z < HalfLength; z += PanelLength)
+            hull.Lay(mesh, face, panel.Within(Outline.Rect(z, z + PanelLength, 0, spec.Height)), paint);
     }
 
     /// <summary>Sticks a detail on the skin; what falls on a door moves with it.</summary>

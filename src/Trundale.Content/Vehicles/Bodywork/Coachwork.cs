@@ -19,22 +19,11 @@ internal sealed partial class Coachwork
     {
         (this.spec, this.detail) = (spec, detail);
         shape = Fleet.Shapes[spec.Shape];
-        hull = new Hull(spec, shape, IsFine);
+        hull = new Hull(spec, shape, detail);
         var merged = new MeshBuilder();
         body = IsFine ? Surfaces.Separate() : new(merged, merged, detail == Detail.Low ? merged : new());
         cabin = IsFine ? new() : merged;
         lenses = IsFine && spec.Kind == VehicleKind.Taxi ? new() : body.Trim;
-    }
-
-    private enum Detail
-    {
-        /// <summary>One opaque mesh, wheels included.</summary>
-        Low,
-
-        /// <summary>Glass and seats, but the paint is baked in and the doors stay shut.</summary>
-        Traffic,
-
-        Player,
     }
 
     private bool IsFine => detail == Detail.Player;

@@ -14,7 +14,7 @@ internal sealed class Hull
     /// <summary>The plan of an end from corner to corner: x, and how far it lies behind the tip.</summary>
     private readonly Vector2[] plan;
 
-    public Hull(VehicleSpec spec, BodyShape shape, bool isFine)
+    public Hull(VehicleSpec spec, BodyShape shape, Detail detail)
     {
         halfWidth = spec.Width / 2;
         var flat = halfWidth - shape.Corner;
@@ -24,11 +24,14 @@ internal sealed class Hull
             var x = flat + shape.Corner * turn.Y;
             return new(x, shape.Bow * MathF.Pow(x / halfWidth, 2) + shape.Corner * (1 - turn.X));
         }
-        Vector2[] half = isFine
-            ? [new(flat / 2, Rounded(0).Y / 4), Rounded(0), Rounded(30), Rounded(60), Rounded(90)]
-            : [Rounded(0), Rounded(48), Rounded(90)];
+        Vector2[] half = detail switch
+        {
+            Detail.Player => [new(flat / 2, Rounded(0).Y / 4), Rounded(0), Rounded(30), Rounded(60), Rounded(90)],
+            Detail.Traffic => [Rounded(0), Rounded(48), Rounded(90)],
+            _ => [Rounded(15), Rounded(90)],
+        };
         plan = [.. Enumerable.Reverse(half).Select(knot => knot with { X = -knot.X }), .. half];
-        StackLevels(spec, shape, isFine);
+        StackLevels(spec, shape, detail);
     }
 
     public static IReadOnlyList<Face> Faces { get; } = Enum.GetValues<Face>();
@@ -104,8 +107,9 @@ internal sealed class Hull
         }
     }
 
-    private void StackLevels(VehicleSpec spec, BodyShape shape, bool isFine)
+    private void StackLevels(VehicleSpec spec, BodyShape shape, Detail detail)
     {
+        var isFine = detail == Detail.Player;
         void Add(float y, float side, float front, float rear, float roundness = 1) =>
             levels.Add(new(y, halfWidth - side, spec.Length / 2 - front, rear - spec.Length / 2, roundness));
 
@@ -118,7 +122,7 @@ internal sealed class Hull
         {
             Add(shape.Nose - 0.07f, 0, 0.01f, 0);
             Add(shape.Nose, 0.012f, 0.12f, MathF.Min(shape.Boot, 0.03f));
-            if (isFine || shape.Boot > 0.3f)
+            if (isFine || detail == Detail.Traffic && shape.Boot > 0.3f)
                 Add(
                     Scalar.Lerp(shape.Nose, shape.Belt, 0.7f),
                     0.03f,
@@ -137,7 +141,11 @@ internal sealed class Hull
             Add(y, shoulder + shape.Tumblehome * lean + inset, front + inset, rear + inset, cabinRoundness);
         }
         AddAboveBelt(spec.Height - rise, 0);
-        foreach (var degrees in isFine ? [32, 62, 90] : new[] { 50, 90 })
+        foreach (
+            var degrees in isFine ? [32, 62, 90]
+            : detail == Detail.Traffic ? [50, 90]
+            : new[] { 90 }
+        )
         {
             var turn = Outline.Direction(degrees * Scalar.DegreesToRadians);
             AddAboveBelt(spec.Height - rise * (1 - turn.Y), shape.RoofRound * (1 - turn.X));

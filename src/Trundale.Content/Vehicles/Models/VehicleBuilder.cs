@@ -129,8 +129,8 @@ public static partial class VehicleBuilder
     {
         // The chase camera hangs 2 m above and 5.9 m behind its pivot, and the front one 1 m above and 3 m behind.
         // It must stand high enough to see the road over the roof, and far enough back to see the rear wheels.
-        var height = spec.Height * 1.5f + 0.8f;
-        var outside = new Vector3(0, height - 2, 5.9f - height * 1.6f - spec.Length / 2);
+        var height = spec.Height * 1.45f + 0.75f;
+        var outside = new Vector3(0, height - 2, 5.9f - height * 1.42f - spec.Length / 2);
         var front = new Vector3(0, spec.Height * 0.3f - 0.3f, spec.Length / 2 + 3.3f);
         Node Pivot(string name, Vector3 place, float pitch) =>
             parent.AddChild(name, place, Quaternion.Euler(pitch, 0, 0));
