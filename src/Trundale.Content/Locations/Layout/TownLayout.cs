@@ -1,0 +1,130 @@
+using System.Collections.Concurrent;
+
+namespace Trundale.Content.Locations;
+
+/// <summary>
+/// Where everything in a town is, worked out once from its plan. Meshes, colliders, navigation, traffic, work and the
+/// map are all made from it, so they cannot disagree.
+/// </summary>
+public sealed partial class TownLayout
+{
+    private static readonly ConcurrentDictionary<TypeLocation, TownLayout> Cache = new();
+
+    public TownLayout(TownPlan plan)
+    {
+        Plan = plan;
+        Land = new Landform(plan);
+        Junctions = StreetNetwork.Lay(plan, Land);
+        Ways = [.. Junctions.SelectMany(junction => junction.Exits)];
+        Lanes = [.. Ways.SelectMany(way => way.Lanes).SelectMany(lane => lane.Next.Prepend(lane))];
+        Blocks = [.. FindBlocks()];
+        Pavements = [.. Blocks.Select(block => AroundBlock(block, street => street.Kerb + street.PavementWidth / 2))];
+        Routes = [.. plan.Routes.Select(LayRoute)];
+        Stops = [.. Routes.SelectMany(route => route.Stops).Distinct()];
+        Places = [.. plan.Places.Select(LayPlace), .. TaxiPoints()];
+    }
+
+    /// <summary>The locations that have a plan.</summary>
+    public static IEnumerable<TypeLocation> Locations =>
+        Enum.GetValues<TypeLocation>().Where(location => Assets.Exists(TownPlan.PathOf(location)));
+
+    public TownPlan Plan { get; }
+
+    public Landform Land { get; }
+
+    public IReadOnlyList<Junction> Junctions { get; }
+
+    public IReadOnlyList<Way> Ways { get; }
+
+    /// <summary>Every lane, turns included.</summary>
+    public IReadOnlyList<Lane> Lanes { get; }
+
+    /// <summary>The ways round each block, and round the outside of the town: loops of right turns only.</summary>
+    public IReadOnlyList<IReadOnlyList<Way>> Blocks { get; }
+
+    /// <summary>For each block, the closed line along the middle of its pavement, which is kept clear to walk on.</summary>
+    public IReadOnlyList<Polyline> Pavements { get; }
+
+    public IReadOnlyList<Route> Routes { get; }
+
+    public IReadOnlyList<Stop> Stops { get; }
+
+    public IReadOnlyList<Place> Places { get; }
+
+    public static TownLayout Of(TypeLocation location) =>
+        Cache.GetOrAdd(location, key => new TownLayout(Assets.ReadTable<TownPlan>(TownPlan.PathOf(key))));
+
+    public IEnumerable<Route> RoutesOf(RouteKind kind) => Routes.Where(route => route.Kind == kind);
+
+    public IEnumerable<Place> PlacesOf(PlaceKind kind) => Places.Where(place => place.Kind == kind);
+
+    /// <param name="junctions">Two names, such as "a1 a2".</param>
+    public Way WayOn(string junctions) =>
+        Ways.FirstOrDefault(way => way.ToString() == junctions)
+        ?? throw new InvalidDataException($"No street joins the junctions \"{junctions}\".");
+
+    /// <summary>The kerb lanes and turns that drive a closed chain of ways.</summary>
+    public static IReadOnlyList<Lane> LoopOf(IReadOnlyList<Way> ways) =>
+        [
+            .. ways.SelectMany(
+                (way, i) =>
+                    new[]
+                    {
+                        way.Lanes[0],
+                        way.Lanes[0].Next.FirstOrDefault(turn => turn.Next[0] == ways[(i + 1) % ways.Count].Lanes[0])
+                            ?? throw new InvalidDataException($"A loop cannot go on from \"{way}\"."),
+                    }
+            ),
+        ];
+
+    private static Polyline AroundBlock(IReadOnlyList<Way> block, Func<StreetProfile, float> right) =>
+        Polyline.Join(
+            block.SelectMany(way =>
+                new[]
+                {
+                    way.Line(right(way.Profile), StreetProfile.KerbHeight),
+                    way.Corner(right, StreetProfile.KerbHeight),
+                }
+            )
+        );
+
+    private IEnumerable<IReadOnlyList<Way>> FindBlocks()
+    {
+        HashSet<Way> seen = [];
+        foreach (var first in Ways)
+        {
+            List<Way> block = [];
+            for (var way = first; seen.Add(way); way = way.AroundBlock)
+                block.Add(way);
+            if (block.Count > 0)
+                yield return block;
+        }
+    }
+
+    private Route LayRoute(RoutePlan route)
+    {
+        var names = TownPlan.Names(route.Through);
+        Way[] ways = [.. names.Select((name, i) => WayOn($"{name} {names[(i + 1) % names.Length]}"))];
+        return new Route(route.Kind, route.Number, LoopOf(ways), [.. ways.SelectMany(StopsOn)]);
+    }
+
+    private IEnumerable<Stop> StopsOn(Way way) =>
+        from stop in Plan.Stops
+        let street = WayOn(stop.On)
+        where street == way || street == way.Opposite
+        // Each side's stop lies a little past the middle, so that two halted buses leave room between them.
+        let along = (street == way ? stop.At : 1 - stop.At) * way.Centre.Length + Stop.BayLength / 2
+        orderby along
+        select new Stop(stop.Name, way, along);
+
+    private Place LayPlace(PlacePlan place)
+    {
+        var way = WayOn(place.On);
+        return new Place(place.Kind, way, place.At * way.Centre.Length, place.Name, place.Setback);
+    }
+
+    private IEnumerable<Place> TaxiPoints() =>
+        Ways.Where(way => way.IsPrimary)
+            .Select(way => new Place(PlaceKind.Taxi, way, way.Centre.Length * 0.18f))
+            .Where(place => Land.ShoreAt(place.OnRoad.Position.XZ).Distance > Landform.BankWidth);
+}

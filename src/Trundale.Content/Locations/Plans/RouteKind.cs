@@ -1,0 +1,8 @@
+namespace Trundale.Content.Locations;
+
+public enum RouteKind
+{
+    Bus,
+    Trolleybus,
+    Tram,
+}
