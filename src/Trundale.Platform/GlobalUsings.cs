@@ -6,5 +6,6 @@ global using Trundale.Platform.Diagnostics;
 global using Trundale.Platform.Graphics;
 global using Trundale.Platform.Input;
 global using Trundale.Platform.Maths;
+global using Trundale.Platform.Navigation;
 global using Trundale.Platform.Scenes;
 global using Trundale.Platform.Storage;
