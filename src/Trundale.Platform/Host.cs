@@ -25,6 +25,7 @@ public sealed class Host : IDisposable
         Random = new SeededRandom(options.Seed);
         Preferences = new PreferenceStore(dataFolder.PreferencesPath);
         Loader = new SceneLoader(Scene, content.Scenes);
+        Network = new NetworkClient(options, Loader);
         current = this;
         RunNumber++;
 
@@ -56,6 +57,7 @@ public sealed class Host : IDisposable
     internal Clock Clock { get; } = new();
     internal SceneGraph Scene { get; } = new();
     internal SceneLoader Loader { get; }
+    internal NetworkClient Network { get; }
     internal SeededRandom Random { get; }
     internal PreferenceStore Preferences { get; }
     internal DataFolder DataFolder => dataFolder;
@@ -67,6 +69,7 @@ public sealed class Host : IDisposable
         Clock.BeginFrame(realSeconds);
         Input.BeginFrame();
         MainThread.Drain();
+        Network.Receive();
         Scene.StartNewcomers();
 
         while (Clock.TakePhysicsStep())
@@ -83,6 +86,7 @@ public sealed class Host : IDisposable
         Scene.AfterFrame.Run();
 
         Audio.EndFrame(Time.UnscaledDelta);
+        Network.Transmit();
         Scene.DestroyDoomed();
         Loader.Advance();
         Scene.StartNewcomers();
@@ -94,6 +98,7 @@ public sealed class Host : IDisposable
         if (current != this)
             return;
         Scene.Broadcast(Hooks.Quit);
+        Network.Dispose();
         Scene.DestroyRoots(static _ => true);
         Preferences.Dispose();
         logFile.Dispose();

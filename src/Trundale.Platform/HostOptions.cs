@@ -1,3 +1,5 @@
+using Trundale.Rooms.Links;
+
 namespace Trundale.Platform;
 
 /// <summary>Everything about a run that comes from outside the game.</summary>
@@ -18,6 +20,9 @@ public sealed record HostOptions
 
     /// <summary>The room service as HOST:PORT; without one, the service on this machine.</summary>
     public string? Server { get; init; }
+
+    /// <summary>Opens a link to the room service at an address, as in <see cref="Server"/>; without it, none is reachable.</summary>
+    public Func<string?, IServiceLink>? Dial { get; init; }
 
     /// <summary>Shows a page to the player; without it, the page is only logged.</summary>
     public Action<Uri>? OpenPage { get; init; }

@@ -8,6 +8,9 @@ internal sealed class SceneLoader(SceneGraph graph, IReadOnlyList<SceneDefinitio
     /// <summary>The old scene is gone and the new one, already <see cref="Active"/>, has not come alive yet.</summary>
     public event Action? Switching;
 
+    /// <summary>Follows <see cref="Switching"/>, for those who need the new scene's nodes just as they were built.</summary>
+    public event Action<SceneLoad>? Arriving;
+
     /// <summary>The new scene's components have been created and enabled, but not started.</summary>
     public event Action? Loaded;
 
@@ -61,6 +64,7 @@ internal sealed class SceneLoader(SceneGraph graph, IReadOnlyList<SceneDefinitio
             {
                 Active = load.Definition;
                 Switching?.Invoke();
+                Arriving?.Invoke(load);
             }
         );
         Loaded?.Invoke();

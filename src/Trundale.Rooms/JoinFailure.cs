@@ -1,0 +1,11 @@
+namespace Trundale.Rooms;
+
+public enum JoinFailure : byte
+{
+    NotConnected,
+    BadName,
+    NoSuchRoom,
+    Closed,
+    Full,
+    TooManyRooms,
+}
