@@ -60,6 +60,7 @@ public sealed partial class GamePilot(PilotOptions options) : IDisposable
             "each" => Each(arguments.Word("the type"), arguments.Word("the member")),
             "key" => Done(() => PressKey(arguments)),
             "type" => Done(() => Game.Send(new InputEvent.Text(arguments.Rest))),
+            "shot" => Done(() => Game.SaveScreenshot(arguments.Word("the file"))),
             "stats" => JsonSerializer.Serialize(Game.Meter.ReadAndReset(), JsonSerializerOptions.Web),
             _ => throw new PilotFailure($"there is no command {command}"),
         };

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Trundale.Desktop;
 
 namespace Trundale.Pilot;
 
@@ -33,13 +34,7 @@ public sealed record PilotOptions
             DefaultValueFactory = _ => 1,
         };
         Option<bool> realtime = new("--realtime") { Description = "Let the clock run by itself." };
-        Option<(int, int)> size = new("--size")
-        {
-            Description = "The screen as WxH.",
-            HelpName = "WxH",
-            DefaultValueFactory = _ => (1280, 720),
-            CustomParser = ParseSize,
-        };
+        var size = LaunchOptions.SizeOption();
         Option<string> dataDirectory = new("--data-dir")
         {
             Description = "The data folder; by default a fresh temporary one.",
@@ -83,19 +78,5 @@ public sealed record PilotOptions
         );
         exitCode = command.Parse(arguments).Invoke();
         return options;
-    }
-
-    private static (int, int) ParseSize(System.CommandLine.Parsing.ArgumentResult given)
-    {
-        if (
-            given.Tokens[0].Value.Split('x') is [var w, var h]
-            && int.TryParse(w, out var width)
-            && int.TryParse(h, out var height)
-            && width > 0
-            && height > 0
-        )
-            return (width, height);
-        given.AddError("--size takes a width and a height, such as 1280x720.");
-        return default;
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Trundale.Content;
+using Trundale.Desktop;
 
 namespace Trundale.Pilot;
 
@@ -15,10 +16,12 @@ public sealed class PilotedGame : IDisposable
     private readonly DirectoryInfo? temporaryFolder;
     private readonly List<string> errors = [];
     private readonly Stopwatch sinceLastFrame = new();
+    private readonly GameWindow? window;
 
     public PilotedGame(PilotOptions options)
     {
         this.options = options;
+        window = options.Window ? new GameWindow(options.Size) : null;
         temporaryFolder = options.DataDirectory is null ? Directory.CreateTempSubdirectory("trundale-") : null;
         Log.Written += RecordError;
         Host = new Host(
@@ -45,9 +48,15 @@ public sealed class PilotedGame : IDisposable
     {
         var seconds = options.Realtime ? AwaitNextFrame() : FrameSeconds;
         Meter.BeginFrame();
+        window?.ReadInput(Host);
         Host.RunFrame(seconds);
+        if (window is not null && options.DrawEvery > 0 && Time.FrameCount % options.DrawEvery == 0)
+            Count(window.Draw());
         Meter.EndFrame();
     }
+
+    public void SaveScreenshot(string path) =>
+        Count((window ?? throw new PilotFailure("a screenshot needs --window")).Draw(path));
 
     /// <summary>Runs until the condition holds, for at most some seconds of unscaled time; false if it never did.</summary>
     public bool RunUntil(Func<bool> condition, double seconds)
@@ -72,10 +81,13 @@ public sealed class PilotedGame : IDisposable
     public void Dispose()
     {
         Host.Dispose();
+        window?.Dispose();
         Log.Written -= RecordError;
         if (temporaryFolder is { Exists: true })
             temporaryFolder.Delete(recursive: true);
     }
+
+    private void Count(DrawFigures figures) => Meter.CountDrawing(figures.DrawCalls, figures.Triangles);
 
     private float AwaitNextFrame()
     {

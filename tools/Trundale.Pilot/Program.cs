@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Trundale.Desktop;
 using Trundale.Pilot;
 
 if (PilotOptions.Parse(args, out var exitCode) is not { } options)
@@ -34,7 +35,8 @@ try
     }
     return anyFailed || pilot.Game.Errors.Count > 0 ? 1 : 0;
 }
-catch (Exception exception) when (exception is DataFolderInUseException or IOException or PilotFailure)
+catch (Exception exception)
+    when (exception is DataFolderInUseException or WindowUnavailableException or IOException or PilotFailure)
 {
     Console.Error.WriteLine(exception.Message);
     return 2;

@@ -3,6 +3,9 @@ namespace Trundale.Platform.Graphics;
 /// <summary>Looks along its node's forward axis.</summary>
 public sealed class Camera : Component
 {
+    /// <summary>The camera that the window shows.</summary>
+    public static Camera? Main => Stage.Current.MainCamera;
+
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
@@ -21,5 +24,33 @@ public sealed class Camera : Component
     /// <summary>Of the enabled cameras that draw to the window, the one with the greatest depth is shown.</summary>
     public int Depth { get; set; }
 
+    /// <summary>When set, the camera draws into this picture, without shadows or effects, instead of the window.</summary>
+    public RenderTexture? Target { get; set; }
+
+    /// <summary>When set, this colour stands in for the sky, and there is no fog.</summary>
+    public Color? Background { get; set; }
+
+    /// <summary>Whether the camera follows <see cref="Display.RenderScale"/>.</summary>
+    public bool AllowsRenderScale { get; set; }
+
+    public float Aspect => Target is null ? Screen.Aspect : (float)Target.Width / Target.Height;
+
     public override int Priority => Priorities.Host;
+
+    /// <summary>Window pixels from the top left corner; z is the distance ahead, negative behind the camera.</summary>
+    public Vector3 WorldToScreen(Vector3 point)
+    {
+        var view = new CameraView(this);
+        var clip = Vector4.Transform(point, view.WorldToClip);
+        var (width, height) = Target is null ? Screen.Size : (Target.Width, Target.Height);
+        return new Vector3(
+            (1 + clip.X / clip.W) / 2 * width,
+            (1 - clip.Y / clip.W) / 2 * height,
+            Vector3.Dot(point - view.Position, view.Forward)
+        );
+    }
+
+    protected override void OnEnable() => Stage.Current.Cameras.Add(this);
+
+    protected override void OnDisable() => Stage.Current.Cameras.Remove(this);
 }

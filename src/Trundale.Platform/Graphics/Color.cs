@@ -12,6 +12,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Red, green, blue and alpha as bytes in memory order.</summary>
     public uint Packed => ToByte(R) | ToByte(G) << 8 | ToByte(B) << 16 | ToByte(A) << 24;
 
+    public Vector3 Rgb => new(R, G, B);
+
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     /// <summary>An opaque colour from 0xRRGGBB.</summary>

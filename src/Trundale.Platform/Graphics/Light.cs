@@ -19,4 +19,8 @@ public sealed class Light(LightKind kind) : Component
     public bool CastsShadows { get; set; }
 
     public override int Priority => Priorities.Host;
+
+    protected override void OnEnable() => Stage.Current.Lights.Add(this);
+
+    protected override void OnDisable() => Stage.Current.Lights.Remove(this);
 }

@@ -25,5 +25,7 @@ public sealed class Material
     /// <summary>Lies flat on another surface (road paint, skid marks) and is drawn over it without flicker.</summary>
     public bool IsDecal { get; init; }
 
+    public bool IsSeeThrough => Blend is BlendMode.Transparent or BlendMode.Additive;
+
     public Material Clone() => (Material)MemberwiseClone();
 }

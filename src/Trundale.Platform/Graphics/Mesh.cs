@@ -12,7 +12,8 @@ public sealed class Mesh(string name, Vector3[] positions, Vertex[] vertices, in
 
     public int[] Indices => indices;
 
-    public int TriangleCount => indices.Length / 3;
+    /// <summary>How many triangles are drawn: all, unless the mesh is a buffer that is only partly filled.</summary>
+    public int TriangleCount { get; set; } = indices.Length / 3;
 
     public Bounds Bounds { get; private set; } = Bounds.Of(positions);
 

@@ -8,6 +8,11 @@ public sealed record Sky
     /// <summary>Also the colour of the fog.</summary>
     public Color Horizon { get; init; } = Color.Hex(0xe6dccb);
 
+    /// <summary>Tints the sun's light; at night it makes moonlight of it.</summary>
+    public Color Sunlight { get; init; } = Color.White;
+
+    public Color CloudColor { get; init; } = Color.Hex(0xfffaf0);
+
     public Color AmbientFromAbove { get; init; } = Color.Hex(0x9fb0c8);
 
     public Color AmbientFromBelow { get; init; } = Color.Hex(0x857560);

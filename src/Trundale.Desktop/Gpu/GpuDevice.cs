@@ -1,0 +1,65 @@
+namespace Trundale.Desktop.Gpu;
+
+/// <summary>What all passes share: uploaded meshes and pictures, and the count of what was drawn.</summary>
+internal sealed class GpuDevice
+{
+    private const int FramesBetweenSweeps = 900;
+
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(_ => new GpuMesh());
+    private readonly GpuCache<Texture, GpuTexture> textures = new(source => new GpuTexture(
+        source.Width,
+        source.Height,
+        source.Repeats
+    ));
+    private readonly GpuCache<RenderTexture, RenderTarget> targets = new(source => new RenderTarget(
+        (source.Width, source.Height),
+        RenderTargetKind.ColorAndDepth
+    ));
+    private readonly uint emptyLayout = Rlgl.LoadVertexArray();
+    private int frames;
+
+    public DrawFigures Figures { get; private set; }
+
+    public void BeginFrame()
+    {
+        Figures = default;
+        if (++frames % FramesBetweenSweeps != 0)
+            return;
+        meshes.Sweep();
+        textures.Sweep();
+        targets.Sweep();
+    }
+
+    public GpuMesh Bind(Mesh mesh)
+    {
+        var twin = meshes[mesh];
+        twin.Bind(mesh);
+        return twin;
+    }
+
+    public void Bind(Texture texture, TextureSlot slot, bool isData = false)
+    {
+        if (texture is RenderTexture drawn)
+        {
+            targets[drawn].Picture.Bind(slot);
+            return;
+        }
+        var twin = textures[texture];
+        twin.Refresh(texture, isData);
+        twin.Bind(slot);
+    }
+
+    public RenderTarget TargetOf(RenderTexture texture) => targets[texture];
+
+    public void Count(int triangles) => Figures = new DrawFigures(Figures.DrawCalls + 1, Figures.Triangles + triangles);
+
+    /// <summary>Runs the current shader, which must use screen.vert, over the whole target.</summary>
+    public void CoverTarget()
+    {
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableColorBlend();
+        Rlgl.EnableVertexArray(emptyLayout);
+        Rlgl.DrawVertexArray(0, 3);
+        Count(1);
+    }
+}

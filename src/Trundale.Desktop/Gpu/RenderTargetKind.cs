@@ -1,0 +1,8 @@
+namespace Trundale.Desktop.Gpu;
+
+internal enum RenderTargetKind
+{
+    Color,
+    Depth,
+    ColorAndDepth,
+}

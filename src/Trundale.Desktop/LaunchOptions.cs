@@ -1,0 +1,74 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Trundale.Desktop;
+
+/// <summary>The game's command line.</summary>
+public sealed record LaunchOptions(string DataDirectory, (int Width, int Height) Size, string? Server)
+{
+    private const int LargestSidePixels = 16384;
+
+    /// <summary>Null when there is nothing to run: help or the version was shown, or the arguments were refused.</summary>
+    public static LaunchOptions? Parse(string[] arguments, out int exitCode)
+    {
+        Option<string> dataDirectory = new("--data-dir")
+        {
+            Description = "The folder for saved progress and the log.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DataFolder.DefaultFor(GameWindow.Title),
+        };
+        Option<string> server = new("--server")
+        {
+            Description = "The room service for online play.",
+            HelpName = "HOST:PORT",
+        };
+        var size = SizeOption();
+        RootCommand command = new("Trundale, a city transport game. F11 switches to full screen.")
+        {
+            dataDirectory,
+            size,
+            server,
+        };
+
+        LaunchOptions? options = null;
+        command.SetAction(given =>
+            options = new LaunchOptions(
+                given.GetRequiredValue(dataDirectory),
+                given.GetValue(size),
+                given.GetValue(server)
+            )
+        );
+        var parsed = command.Parse(arguments);
+        if (parsed.Errors is [var error, ..])
+        {
+            Console.Error.WriteLine($"{error.Message} Try --help.");
+            exitCode = 2;
+            return null;
+        }
+        exitCode = parsed.Invoke();
+        return options;
+    }
+
+    public static Option<(int, int)> SizeOption() =>
+        new("--size")
+        {
+            Description = "The window's size in pixels.",
+            HelpName = "WxH",
+            DefaultValueFactory = _ => (1280, 720),
+            CustomParser = ParseSize,
+        };
+
+    private static (int, int) ParseSize(ArgumentResult given)
+    {
+        if (
+            given.Tokens[0].Value.Split('x') is [var w, var h]
+            && int.TryParse(w, out var width)
+            && int.TryParse(h, out var height)
+            && Math.Min(width, height) > 0
+            && Math.Max(width, height) <= LargestSidePixels
+        )
+            return (width, height);
+        given.AddError("--size takes a width and a height, such as 1280x720.");
+        return default;
+    }
+}
