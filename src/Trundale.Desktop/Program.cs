@@ -2,6 +2,7 @@ using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Trundale.Content;
+using Trundale.Desktop.Window;
 
 namespace Trundale.Desktop;
 
@@ -43,6 +44,7 @@ internal static class Program
             TrundaleContent.Game
         );
 
+        using var sound = new SoundDevice(host.Audio);
         var pacer = new FramePacer();
         while (!window.IsClosing && !host.WantsToQuit && !isTerminated)
         {

@@ -1,3 +1,4 @@
 global using Trundale.Game;
+global using Trundale.Game.City;
 global using Trundale.Game.Shell;
 global using Trundale.Game.Work;

@@ -41,7 +41,10 @@ internal sealed class GpuDevice
     {
         if (texture is RenderTexture drawn)
         {
+            // Making a target, for a camera that has not drawn yet, leaves the one being drawn into.
+            var active = Rlgl.GetActiveFramebuffer();
             targets[drawn].Picture.Bind(slot);
+            Rlgl.EnableFramebuffer(active);
             return;
         }
         var twin = textures[texture];

@@ -1,0 +1,40 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Trundale.Desktop.Window;
+
+/// <summary>Plays the host's mix. Without a sound card it does nothing.</summary>
+internal sealed unsafe class SoundDevice : IDisposable
+{
+    // The device's callback carries no context of its own.
+    private static volatile AudioOutput? playing;
+
+    private readonly Raylib_cs.AudioStream? stream;
+
+    public SoundDevice(AudioOutput output)
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+        {
+            Log.Info("There is no sound device; playing on in silence.");
+            return;
+        }
+        playing = output;
+        stream = Raylib.LoadAudioStream(AudioOutput.SampleRate, 8 * sizeof(float), AudioOutput.Channels);
+        Raylib.SetAudioStreamCallback(stream.Value, &Fill);
+        Raylib.PlayAudioStream(stream.Value);
+    }
+
+    public void Dispose()
+    {
+        if (stream is null)
+            return;
+        Raylib.UnloadAudioStream(stream.Value);
+        Raylib.CloseAudioDevice();
+        playing = null;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(void* samples, uint frames) =>
+        playing?.Render(new Span<float>(samples, (int)frames * AudioOutput.Channels));
+}
