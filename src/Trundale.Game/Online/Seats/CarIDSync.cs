@@ -1,0 +1,74 @@
+namespace Trundale.Game.Online;
+
+/// <summary>A car's identity, the same on every client. Players are named by the view id of their own car; 0 is nobody.</summary>
+public sealed partial class CarIDSync : NetworkComponent
+{
+    private int _ownerID;
+    private int _creatorID;
+    private bool _isCanGoInside;
+    private bool _isFavoriteCar;
+
+    public int carID => View.Id;
+
+    /// <summary>The player at the wheel, who need not be the owner of the view.</summary>
+    public int ownerID
+    {
+        get => _ownerID;
+        set => PublishChange(nameof(SyncOwnerID), _ownerID, value);
+    }
+
+    /// <summary>The player whose saved car this is.</summary>
+    public int creatorID
+    {
+        get => _creatorID;
+        set => PublishChange(nameof(SyncCreatorID), _creatorID, value);
+    }
+
+    /// <summary>The driver's place may be entered.</summary>
+    public bool isCanGoInside
+    {
+        get => _isCanGoInside;
+        set => PublishChange(nameof(SyncCanGoInside), _isCanGoInside, value);
+    }
+
+    public bool IsFavoriteCar
+    {
+        get => _isFavoriteCar;
+        set => PublishChange(nameof(SyncFavoriteCar), _isFavoriteCar, value);
+    }
+
+    public void RequestToSyncOwnerID(int newOwnerID) => Publish(nameof(SyncOwnerID), newOwnerID);
+
+    public void RequestToSyncCreatorID(int newID) => Publish(nameof(SyncCreatorID), newID);
+
+    public void RequestToSyncCanGoInside(bool newCarStatus) => Publish(nameof(SyncCanGoInside), newCarStatus);
+
+    public void RequestToSyncFavoriteCar(bool newCarStatus) => Publish(nameof(SyncFavoriteCar), newCarStatus);
+
+    [Remote(Sender.OwnerOrMaster)]
+    public void SyncOwnerID(int newOwnerID) => _ownerID = newOwnerID;
+
+    [Remote(Sender.OwnerOrMaster)]
+    public void SyncCreatorID(int newID) => _creatorID = newID;
+
+    [Remote(Sender.OwnerOrMaster)]
+    public void SyncCanGoInside(bool newCarStatus) => _isCanGoInside = newCarStatus;
+
+    [Remote(Sender.OwnerOrMaster)]
+    public void SyncFavoriteCar(bool newCarStatus) => _isFavoriteCar = newCarStatus;
+
+    // Every client shows and hides its own copy, so this needs no message.
+    protected override void OnEnable() => _isCanGoInside = true;
+
+    protected override void OnDisable() => _isCanGoInside = false;
+
+    protected override void OnMasterChanged(RoomPlayer newMaster)
+    {
+        if (!Net.IsMaster)
+            return;
+        RequestToSyncCreatorID(_creatorID);
+        RequestToSyncFavoriteCar(_isFavoriteCar);
+        RequestToSyncCanGoInside(_isCanGoInside);
+        RequestToSyncOwnerID(_ownerID);
+    }
+}

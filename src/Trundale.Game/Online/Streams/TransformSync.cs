@@ -1,0 +1,111 @@
+namespace Trundale.Game.Online;
+
+/// <summary>
+/// Keeps a car or a character in the same place on every client. A copy glides from where it stood when a packet came
+/// to that packet's pose, in the time the owner took between its last two packets.
+/// </summary>
+public sealed class TransformSync : NetworkComponent, IStreamed
+{
+    private const float SnapSeconds = 1;
+
+    // An object that was silent for a while, seated or hidden, must not take as long again to reach its next pose.
+    private const double LongestGlideSeconds = 0.5;
+
+    private Vector3 latestPos;
+    private Quaternion latestRot;
+    private Vector3 positionAtLastPacket;
+    private Quaternion rotationAtLastPacket = Quaternion.Identity;
+
+    /// <summary>Seconds since the latest packet came.</summary>
+    private float currentTime;
+    private double currentPacketTime;
+    private double lastPacketTime;
+    private bool appliedInitialUpdate;
+
+    /// <summary>The first second after being shown, when the copy jumps to each pose instead of crossing the town to it.</summary>
+    private bool isFirstFrameAtStart = true;
+    private bool _isSitInCar;
+
+    /// <summary>A seated character follows the car it is parented to, and is not streamed. Only the master sets it.</summary>
+    public bool isSitInCar
+    {
+        get => _isSitInCar;
+        set => PublishChangeAsMaster(nameof(SyncSitInCar), _isSitInCar, value);
+    }
+
+    public void RequestToSyncIsSitInCar(bool newValue) => Publish(nameof(SyncSitInCar), newValue);
+
+    [Remote(Sender.Master)]
+    public void SyncSitInCar(bool newValue)
+    {
+        // The pose from before the ride would pull a character back to where it got in.
+        if (newValue)
+            appliedInitialUpdate = false;
+        _isSitInCar = newValue;
+    }
+
+    /// <summary>Gives a freshly pooled object the name it has on the master.</summary>
+    [Remote(Sender.Master)]
+    public void SyncStartGeneration(int isCar, string name) => Node.Name = name;
+
+    public void WriteState(StateWriter state)
+    {
+        if (_isSitInCar)
+            return;
+        state.Write(Node.Position);
+        state.Write(Node.Rotation);
+    }
+
+    public void ReadState(ref StateReader state)
+    {
+        if (_isSitInCar)
+            return;
+        var (position, rotation) = (state.ReadVector(), Quaternion.Normalize(state.ReadRotation()));
+        if (state.RanShort || !(rotation.LengthSquared() > 0.5f))
+            return;
+
+        (latestPos, latestRot) = (position, rotation);
+        (lastPacketTime, currentPacketTime, currentTime) = (currentPacketTime, state.SentAt, 0);
+        (positionAtLastPacket, rotationAtLastPacket) = (Node.Position, Node.Rotation);
+        appliedInitialUpdate = true;
+    }
+
+    protected override void OnEnable() => StartRoutine(EndSnapping());
+
+    protected override void OnDisable()
+    {
+        StopAllRoutines();
+        (isFirstFrameAtStart, appliedInitialUpdate) = (true, false);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!appliedInitialUpdate || _isSitInCar || IsMine)
+            return;
+        currentTime += Time.Delta;
+        if (isFirstFrameAtStart)
+        {
+            Node.SetPose(latestPos, latestRot);
+            return;
+        }
+
+        var interval = Math.Min(currentPacketTime - lastPacketTime, LongestGlideSeconds);
+        var blend = interval > 0 ? Scalar.Clamp01((float)(currentTime / interval)) : 1;
+        Node.SetPose(
+            Vector3.Lerp(positionAtLastPacket, latestPos, blend),
+            Quaternion.Lerp(rotationAtLastPacket, latestRot, blend)
+        );
+    }
+
+    protected override void OnMasterChanged(RoomPlayer newMaster)
+    {
+        if (Net.IsMaster && _isSitInCar)
+            RequestToSyncIsSitInCar(true);
+    }
+
+    private IEnumerable<Wait> EndSnapping()
+    {
+        yield return Wait.Seconds(SnapSeconds);
+        isFirstFrameAtStart = false;
+    }
+}
