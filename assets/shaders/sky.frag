@@ -39,10 +39,10 @@ void main()
 #endif
     color += (1.0 - uNight) * vec3(1.0, 0.84, 0.55) * (halo * 0.4 + smoothstep(0.034, 0.026, fromSun));
 
-    vec2 overhead = direction.xz / (max(direction.y, 0.0) + 0.22) * 0.16;
+    vec2 overhead = direction.xz / (max(direction.y, 0.0) + 0.22) * 0.24;
     vec2 density = textureLod(uTexture, overhead + vec2(uClouds.y, 0.0), 0.0).rg;
     float edge = mix(0.72, 0.25, uClouds.x);
-    float cloud = smoothstep(edge, edge + 0.07, density.r) * smoothstep(0.015, 0.16, direction.y);
+    float cloud = smoothstep(edge, edge + 0.1, density.r) * smoothstep(0.015, 0.16, direction.y);
     float underside = smoothstep(edge - 0.02, edge + 0.22, density.g);
     vec3 cloudColor = mix(uCloudColor, mix(uCloudColor * 0.84, uZenith, 0.22), underside) + uSunlight * (halo * 0.3);
     color = mix(color, cloudColor, cloud * 0.92);

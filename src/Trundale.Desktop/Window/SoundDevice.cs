@@ -13,6 +13,7 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     public SoundDevice(AudioOutput output)
     {
+        SilenceDriverComplaints();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -32,6 +33,19 @@ internal sealed unsafe class SoundDevice : IDisposable
         Raylib.UnloadAudioStream(stream.Value);
         Raylib.CloseAudioDevice();
         playing = null;
+    }
+
+    // ALSA prints a screenful for every card that it looks for in vain.
+    private static void SilenceDriverComplaints()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
