@@ -11,3 +11,4 @@ global using Trundale.Platform.Network;
 global using Trundale.Platform.Scenes;
 global using Trundale.Platform.Storage;
 global using Trundale.Rooms;
+global using Trundale.Platform.Widgets;

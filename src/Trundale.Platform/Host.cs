@@ -47,6 +47,8 @@ public sealed class Host : IDisposable
 
     public AudioOutput Audio { get; } = new();
 
+    public WidgetSystem Widgets { get; } = new();
+
     public MainThreadQueue MainThread { get; } = new();
 
     /// <summary>The game has asked to be closed.</summary>
@@ -68,6 +70,7 @@ public sealed class Host : IDisposable
     {
         Clock.BeginFrame(realSeconds);
         Input.BeginFrame();
+        Widgets.TakeInput(Input);
         MainThread.Drain();
         Network.Receive();
         Scene.StartNewcomers();
@@ -90,6 +93,7 @@ public sealed class Host : IDisposable
         Scene.DestroyDoomed();
         Loader.Advance();
         Scene.StartNewcomers();
+        Widgets.LayOut();
     }
 
     /// <summary>Quits as a player would: components are told, and everything saved reaches the disk.</summary>

@@ -58,6 +58,7 @@ public sealed partial class GamePilot(PilotOptions options) : IDisposable
             "until" => Done(() => Until(arguments)),
             "count" => JsonValues.Write(ActiveComponents(arguments.Word("the type")).Count()),
             "each" => Each(arguments.Word("the type"), arguments.Word("the member")),
+            "click" => Done(() => Click(arguments)),
             "key" => Done(() => PressKey(arguments)),
             "type" => Done(() => Game.Send(new InputEvent.Text(arguments.Rest))),
             "shot" => Done(() => Game.SaveScreenshot(arguments.Word("the file"))),

@@ -1,0 +1,8 @@
+namespace Trundale.Platform.Widgets;
+
+public enum Align
+{
+    Start,
+    Centre,
+    End,
+}

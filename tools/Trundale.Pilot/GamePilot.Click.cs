@@ -1,0 +1,70 @@
+using System.Globalization;
+
+namespace Trundale.Pilot;
+
+public sealed partial class GamePilot
+{
+    private static bool IsBound(Widget widget, string handler, string argument) =>
+        widget is Button button
+        && button.Handlers.Exists(bound =>
+            bound.Name == handler
+            && (
+                argument.Length == 0
+                || string.Equals(
+                    Convert.ToString(bound.Argument, CultureInfo.InvariantCulture),
+                    argument.Trim('"'),
+                    StringComparison.OrdinalIgnoreCase
+                )
+            )
+        );
+
+    private static List<Widget> WidgetsAt(string target, string argument)
+    {
+        var bound = Scene.FindAll<Widget>(includeHidden: true).FindAll(widget => IsBound(widget, target, argument));
+        if (bound.Count > 0)
+            return bound;
+        if (!target.Contains('.', StringComparison.Ordinal))
+            return Scene
+                .FindAll<Widget>(includeHidden: true)
+                .FindAll(widget =>
+                    $"/{widget.Node.Path}".EndsWith($"/{target} {argument}".TrimEnd(), StringComparison.Ordinal)
+                );
+        var found = MemberPath.Parse(target).Read();
+        var node = found as Node ?? (found as Component)?.Node;
+        return node?.GetInChildren<Widget>(includeHidden: true) is { } widget ? [widget] : [];
+    }
+
+    /// <summary>Clicks the widget bound to a handler, held by a member, or at the end of a path of node names.</summary>
+    private void Click(Arguments arguments)
+    {
+        var target = arguments.Word("the handler or path");
+        Game.RunFrame();
+        var known = WidgetsAt(target, arguments.Rest);
+        if (known.Count == 0)
+            throw new PilotFailure($"no widget answers to {target} {arguments.Rest}".TrimEnd());
+        var shown = known.FindAll(widget => widget.IsActiveAndEnabled);
+        if (shown.Count == 0)
+            throw new PilotFailure($"{known[0].Node.Path} is hidden");
+
+        var widget = shown.Find(IsInReach) ?? shown[0];
+        if (!IsInReach(widget) && widget.Node.Parent?.GetInParents<ScrollView>() is { } list)
+        {
+            list.Reveal(widget);
+            Game.RunFrame();
+        }
+        if (!IsInReach(widget))
+        {
+            var cover = Game.Host.Widgets.At(widget.ScreenCentre);
+            throw new PilotFailure(
+                $"{widget.Node.Path} is {(cover is null ? "off screen" : $"covered by {cover.Node.Path}")}"
+            );
+        }
+        var centre = widget.ScreenCentre;
+        Game.Send(new InputEvent.PointerDown(centre));
+        Game.Send(new InputEvent.PointerUp(centre));
+    }
+
+    private bool IsInReach(Widget widget) =>
+        Game.Host.Widgets.At(widget.ScreenCentre) is { } hit
+        && (hit.Node.IsWithin(widget.Node) || (hit is Button && widget.Node.IsWithin(hit.Node)));
+}
