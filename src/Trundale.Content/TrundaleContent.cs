@@ -1,3 +1,4 @@
+using Trundale.Content.Sounds;
 using Trundale.Content.Tables;
 
 namespace Trundale.Content;
@@ -13,6 +14,7 @@ public static class TrundaleContent
     {
         var resources = new ResourceCatalog();
         resources.Add("loc", () => Assets.ReadText("loc.xml"));
+        SceneAudio.Register(resources);
         resources.Add(SettingsData.ResourcePath, () => DesignerAssets.All);
 
         List<SceneDefinition> scenes = [];

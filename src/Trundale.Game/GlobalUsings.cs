@@ -2,4 +2,5 @@ global using Trundale.Game;
 global using Trundale.Game.City;
 global using Trundale.Game.Online;
 global using Trundale.Game.Shell;
+global using Trundale.Game.Vehicle;
 global using Trundale.Game.Work;
