@@ -19,6 +19,6 @@ public static class TrundaleContent
 
         List<SceneDefinition> scenes = [];
 
-        return new GameContent(scenes, resources);
+        return new GameContent(scenes, resources) { Configure = CollisionLayers.Configure };
     }
 }

@@ -8,6 +8,7 @@ global using Trundale.Platform.Input;
 global using Trundale.Platform.Maths;
 global using Trundale.Platform.Navigation;
 global using Trundale.Platform.Network;
+global using Trundale.Platform.Physics;
 global using Trundale.Platform.Scenes;
 global using Trundale.Platform.Storage;
 global using Trundale.Rooms;

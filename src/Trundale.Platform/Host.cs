@@ -58,6 +58,7 @@ public sealed class Host : IDisposable
 
     internal Clock Clock { get; } = new();
     internal SceneGraph Scene { get; } = new();
+    internal PhysicsWorld Physics { get; } = new();
     internal SceneLoader Loader { get; }
     internal NetworkClient Network { get; }
     internal SeededRandom Random { get; }
@@ -77,11 +78,14 @@ public sealed class Host : IDisposable
 
         while (Clock.TakePhysicsStep())
         {
+            Physics.ShowBodies(1);
             Scene.PhysicsStep.Run();
+            Physics.Step();
             Scene.Routines.Resume(afterPhysicsStep: true);
             Scene.StartNewcomers();
         }
 
+        Physics.ShowBodies(Clock.StepFraction);
         Scene.Frame.Run();
         Scene.Calls.RunDue();
         Scene.Routines.Resume(afterPhysicsStep: false);
@@ -104,6 +108,7 @@ public sealed class Host : IDisposable
         Scene.Broadcast(Hooks.Quit);
         Network.Dispose();
         Scene.DestroyRoots(static _ => true);
+        Physics.Dispose();
         Preferences.Dispose();
         logFile.Dispose();
         dataFolder.Dispose();

@@ -1,0 +1,12 @@
+namespace Trundale.Platform.Physics;
+
+/// <summary>A set of a body's own axes.</summary>
+[Flags]
+public enum Axes
+{
+    None = 0,
+    X = 1,
+    Y = 2,
+    Z = 4,
+    All = X | Y | Z,
+}

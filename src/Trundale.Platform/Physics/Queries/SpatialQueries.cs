@@ -1,0 +1,139 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Trundale.Platform.Physics;
+
+/// <summary>Casts and overlap tests on the solver's tree, without allocation.</summary>
+internal sealed class SpatialQueries
+{
+    private readonly DynamicTree tree;
+    private readonly DynamicTree.RayCastFilterPre admitsRay;
+    private readonly DynamicTree.SweepCastFilterPre admitsSweep;
+    private readonly List<IDynamicTreeProxy> candidates = [];
+    private readonly List<Collider> partners = [];
+    private QueryFilter filter;
+
+    public SpatialQueries(DynamicTree tree)
+    {
+        this.tree = tree;
+        admitsRay = proxy => filter.Admits(proxy.Collider);
+        admitsSweep = proxy => filter.Admits(proxy.Collider);
+    }
+
+    public bool Raycast(Vector3 origin, Vector3 direction, float reach, in QueryFilter which, out RayHit hit)
+    {
+        (filter, hit) = (which, default);
+        if (
+            !tree.RayCast(
+                origin,
+                direction,
+                reach,
+                admitsRay,
+                static result => !((Vector3)result.Normal).IsNearlyZero,
+                out var proxy,
+                out var normal,
+                out var distance
+            ) || proxy is null
+        )
+            return false;
+        hit = new RayHit(proxy.Collider, origin + direction * distance, ((Vector3)normal).Normalized, distance);
+        return true;
+    }
+
+    public bool SphereCast(
+        Vector3 origin,
+        float radius,
+        Vector3 direction,
+        float reach,
+        in QueryFilter which,
+        out RayHit hit
+    )
+    {
+        (filter, hit) = (which, default);
+        if (
+            !tree.SweepCastSphere(
+                radius,
+                origin,
+                direction,
+                reach,
+                admitsSweep,
+                static result => result.Lambda > 0,
+                out var proxy,
+                out _,
+                out var point,
+                out var normal,
+                out var distance
+            ) || proxy is null
+        )
+            return false;
+        hit = new RayHit(proxy.Collider, point, -((Vector3)normal).Normalized, distance);
+        return true;
+    }
+
+    /// <summary>Says whether the volume touches anything; with a list, adds all that it touches.</summary>
+    public bool Overlap<T>(
+        in T volume,
+        Vector3 center,
+        Quaternion rotation,
+        float reach,
+        in QueryFilter which,
+        List<Collider>? found
+    )
+        where T : ISupportMappable
+    {
+        Gather(new JBoundingBox(center - new Vector3(reach), center + new Vector3(reach)));
+        foreach (var proxy in candidates)
+        {
+            if (!which.Admits(proxy.Collider) || !Touches(volume, center, rotation, proxy))
+                continue;
+            if (found is null)
+                return true;
+            if (!found.Contains(proxy.Collider))
+                found.Add(proxy.Collider);
+        }
+        return found?.Count > 0;
+    }
+
+    /// <summary>The colliders of other bodies that overlap this one, where either is a trigger. Valid until the next call.</summary>
+    public List<Collider> TriggerPartners(Collider collider, LayerMask layers)
+    {
+        partners.Clear();
+        foreach (var shape in collider.Shapes)
+        {
+            Gather(shape.WorldBoundingBox);
+            foreach (var proxy in candidates)
+            {
+                var other = proxy.Collider;
+                if (
+                    (collider.IsTrigger || other.IsTrigger)
+                    && other.Body != collider.Body
+                    && layers.Contains(other.Node.Layer)
+                    && Touches(shape, shape.RigidBody.Position, shape.RigidBody.Orientation, proxy)
+                )
+                    partners.Add(other);
+            }
+        }
+        return partners;
+    }
+
+    private static bool Touches<T>(in T volume, JVector position, JQuaternion rotation, IDynamicTreeProxy proxy)
+        where T : ISupportMappable
+    {
+        var shape = (RigidBodyShape)proxy;
+        return NarrowPhase.Overlap(
+            volume,
+            shape,
+            rotation,
+            shape.RigidBody.Orientation,
+            position,
+            shape.RigidBody.Position
+        );
+    }
+
+    private void Gather(in JBoundingBox box)
+    {
+        candidates.Clear();
+        tree.Query(candidates, box);
+    }
+}
