@@ -11,5 +11,5 @@ global using Trundale.Platform.Network;
 global using Trundale.Platform.Physics;
 global using Trundale.Platform.Scenes;
 global using Trundale.Platform.Storage;
-global using Trundale.Rooms;
 global using Trundale.Platform.Widgets;
+global using Trundale.Rooms;

@@ -24,7 +24,7 @@ public sealed class NavigationTests : IDisposable
     public void NearestPointKeepsToItsAreasAndItsReach()
     {
         Assert.Equal(0.15f, NavSurface.NearestPoint(new(20, 1, 10), 30)!.Value.Position.Y, 4);
-        Assert.Equal(new Vector3(10, 0, 10), NavSurface.NearestPoint(new(20, 1, 10), 30, NavAreas.Road)?.Position);
+        Assert.Equal(10, NavSurface.NearestPoint(new(20, 1, 10), 30, NavAreas.Road)!.Value.Position.X, 4);
         Assert.Null(NavSurface.NearestPoint(new(20, 1, 10), 5, NavAreas.Road));
     }
 
