@@ -1,3 +1,4 @@
+using Trundale.Content.Locations;
 using Trundale.Content.Sounds;
 using Trundale.Content.Tables;
 
@@ -17,7 +18,7 @@ public static class TrundaleContent
         SceneAudio.Register(resources);
         resources.Add(SettingsData.ResourcePath, () => DesignerAssets.All);
 
-        List<SceneDefinition> scenes = [];
+        List<SceneDefinition> scenes = [.. DrivingScene.All];
 
         return new GameContent(scenes, resources) { Configure = CollisionLayers.Configure };
     }

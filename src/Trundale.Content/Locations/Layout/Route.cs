@@ -1,3 +1,5 @@
+using Trundale.Content.Vehicles;
+
 namespace Trundale.Content.Locations;
 
 /// <summary>A closed route in the kerb lanes. A tram's rails lie on its line, and the overhead wires hang above it.</summary>
@@ -6,10 +8,10 @@ namespace Trundale.Content.Locations;
 public sealed record Route(RouteKind Kind, string Number, IReadOnlyList<Lane> Lanes, IReadOnlyList<Stop> Stops)
 {
     /// <summary>Metres from the road to the overhead wires.</summary>
-    public const float WireHeight = 5.8f;
+    public const float WireHeight = VehicleBuilder.WireHeight;
 
     /// <summary>Metres between a trolleybus route's two wires.</summary>
-    public const float WireSpacing = 0.6f;
+    public const float WireSpacing = VehicleBuilder.WireSpacing;
 
     public Polyline Line { get; } = Polyline.Join(Lanes.Select(lane => lane.Line));
 

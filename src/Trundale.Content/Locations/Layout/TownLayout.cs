@@ -49,14 +49,14 @@ public sealed partial class TownLayout
 
     public IReadOnlyList<Stop> Stops { get; }
 
-    public IReadOnlyList<Place> Places { get; }
+    public IReadOnlyList<TownPlace> Places { get; }
 
     public static TownLayout Of(TypeLocation location) =>
         Cache.GetOrAdd(location, key => new TownLayout(Assets.ReadTable<TownPlan>(TownPlan.PathOf(key))));
 
     public IEnumerable<Route> RoutesOf(RouteKind kind) => Routes.Where(route => route.Kind == kind);
 
-    public IEnumerable<Place> PlacesOf(PlaceKind kind) => Places.Where(place => place.Kind == kind);
+    public IEnumerable<TownPlace> PlacesOf(PlaceKind kind) => Places.Where(place => place.Kind == kind);
 
     /// <param name="junctions">Two names, such as "a1 a2".</param>
     public Way WayOn(string junctions) =>
@@ -117,14 +117,14 @@ public sealed partial class TownLayout
         orderby along
         select new Stop(stop.Name, way, along);
 
-    private Place LayPlace(PlacePlan place)
+    private TownPlace LayPlace(PlacePlan place)
     {
         var way = WayOn(place.On);
-        return new Place(place.Kind, way, place.At * way.Centre.Length, place.Name, place.Setback);
+        return new TownPlace(place.Kind, way, place.At * way.Centre.Length, place.Name, place.Setback);
     }
 
-    private IEnumerable<Place> TaxiPoints() =>
+    private IEnumerable<TownPlace> TaxiPoints() =>
         Ways.Where(way => way.IsPrimary)
-            .Select(way => new Place(PlaceKind.Taxi, way, way.Centre.Length * 0.18f))
+            .Select(way => new TownPlace(PlaceKind.Taxi, way, way.Centre.Length * 0.18f))
             .Where(place => Land.ShoreAt(place.OnRoad.Position.XZ).Distance > Landform.BankWidth);
 }

@@ -45,6 +45,10 @@ public sealed class Way
     /// <summary>The middle of the line at which its traffic waits for the junction ahead; as wide as its lanes.</summary>
     public Pose StopLine => PoseAt(Centre.Length - StopLineMetresFromEnd, Profile.LanesEdge / 2);
 
+    /// <summary>Its share of the outline of the junction ahead: from its centre line round the corner to the next.</summary>
+    internal IReadOnlyList<Vector3> JunctionRim =>
+        [Centre.Points[^1], .. Corner(street => street.Kerb).Points, AroundBlock.Centre.Points[0]];
+
     /// <summary>The line on the ground so many metres right of the centre line.</summary>
     public Polyline Line(float right, float lift = 0) => land.Drape(Centre.Shifted(right).Points, lift);
 

@@ -1,0 +1,55 @@
+using Trundale.Content.Sounds;
+
+namespace Trundale.Content.Locations;
+
+/// <summary>The scene of a location: its town, and everything that plays in it.</summary>
+public static partial class DrivingScene
+{
+    private const int FirstBuildIndex = 2;
+    private const float TownShareOfLoading = 0.7f;
+
+    private static readonly TypeLocation[] InBuildOrder =
+    [
+        TypeLocation.TovrinCity,
+        TypeLocation.DastelCity,
+        TypeLocation.RodavizoCity,
+        TypeLocation.Rudaveruve,
+        TypeLocation.TovrinVillage,
+        TypeLocation.DastelVillage,
+    ];
+
+    /// <summary>A scene for each location that has a plan.</summary>
+    public static IEnumerable<SceneDefinition> All =>
+        TownLayout.Locations.Select(location => new SceneDefinition(
+            BuildIndexOf(location),
+            location.ToString(),
+            () => Build(location)
+        ));
+
+    /// <summary>What is added to the built town, in order. No hook runs until the last step has finished.</summary>
+    private static Action<Town>[] Steps => [AddLight, AddSound];
+
+    public static int BuildIndexOf(TypeLocation location) => FirstBuildIndex + Array.IndexOf(InBuildOrder, location);
+
+    private static IEnumerable<float> Build(TypeLocation location)
+    {
+        foreach (var progress in TownModel.Prepare(TownLayout.Of(location)))
+            yield return progress * TownShareOfLoading;
+
+        var (town, steps) = (new Town(location), Steps);
+        for (var i = 0; i < steps.Length; i++)
+        {
+            yield return Scalar.Lerp(TownShareOfLoading, 1, (float)i / steps.Length);
+            steps[i](town);
+        }
+    }
+
+    private static void AddLight(Town town) =>
+        SceneLook.Build(town.Root, [town.Camera], town.Model.DayLight, town.Model.NightLight);
+
+    private static void AddSound(Town town)
+    {
+        town.Camera.Node.Add<AudioListener>();
+        SceneAudio.AddPlayers(town.Root, isMenu: false);
+    }
+}

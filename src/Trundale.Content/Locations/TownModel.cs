@@ -1,0 +1,65 @@
+namespace Trundale.Content.Locations;
+
+/// <summary>A town's finished meshes, shapes and pictures. They never change, so every visit shares them.</summary>
+public sealed class TownModel
+{
+    private static readonly Action<TownSite>[] Trades =
+    [
+        Terrain.Lay,
+        site => new Roads(site).Lay(),
+        site => new Waterside(site).Lay(),
+        site => new Markings(site).Lay(),
+        site => new Tracks(site).Lay(),
+    ];
+
+    // Only the town last visited is kept: six of them would fill the memory.
+    private static TownModel? latest;
+
+    private TownModel(TownSite site)
+    {
+        Layout = site.Layout;
+        Chunks = [.. site.Chunks];
+        GroundShapes = [.. site.GroundShapes];
+        Solids = site.Solids;
+        Navigation = TownNavigation.Build(Layout);
+        (DayLight, NightLight) = site.Light.Bake();
+        Map = new TownMap(Layout, Solids);
+    }
+
+    public TownLayout Layout { get; }
+
+    public NavMesh Navigation { get; }
+
+    public Lightmap DayLight { get; }
+
+    public Lightmap NightLight { get; }
+
+    public TownMap Map { get; }
+
+    public IReadOnlyList<Solid> Solids { get; }
+
+    internal IReadOnlyList<Chunk> Chunks { get; }
+
+    internal IReadOnlyList<(SurfaceMaterial Material, Mesh Mesh)> GroundShapes { get; }
+
+    public static TownModel Of(TownLayout layout)
+    {
+        foreach (var _ in Prepare(layout)) { }
+        return latest ?? throw new InvalidOperationException("The town was not built.");
+    }
+
+    /// <summary>Builds a town unless it is the one kept, yielding its progress in 0..1.</summary>
+    public static IEnumerable<float> Prepare(TownLayout layout)
+    {
+        if (latest?.Layout == layout)
+            yield break;
+
+        var site = new TownSite(layout);
+        for (var i = 0; i < Trades.Length; i++)
+        {
+            Trades[i](site);
+            yield return (i + 1f) / (Trades.Length + 1);
+        }
+        latest = new TownModel(site);
+    }
+}
