@@ -15,6 +15,7 @@ public sealed class GameWindow : IDisposable
     private readonly InputReader input = new();
     private readonly GpuDevice device;
     private readonly WorldPainter world;
+    private readonly WidgetPainter widgets;
 
     /// <exception cref="WindowUnavailableException">There is no display or no OpenGL.</exception>
     public GameWindow((int Width, int Height) size)
@@ -31,6 +32,7 @@ public sealed class GameWindow : IDisposable
         Gl.UsePremultipliedBlending();
         device = new GpuDevice();
         world = new WorldPainter(device);
+        widgets = new WidgetPainter(device);
     }
 
     /// <summary>The player has asked to close it.</summary>
@@ -56,6 +58,7 @@ public sealed class GameWindow : IDisposable
             return default;
         device.BeginFrame();
         world.Draw(Size);
+        widgets.Draw(Host.Current.Widgets.Paint(), Size);
         if (screenshotPath is not null)
             Screenshot.Save(Size, screenshotPath);
         Raylib.SwapScreenBuffer();

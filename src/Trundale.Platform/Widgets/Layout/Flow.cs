@@ -94,16 +94,31 @@ public sealed record Flow
         return shares > 0 ? (0, MathF.Max(free, 0) / shares) : (free, 0);
     }
 
+    // An overfull row narrows the items that size themselves, so that a long translation shrinks to fit its button.
+    private float Squeeze(Node parent, float excess)
+    {
+        var flexible = 0f;
+        for (var i = 0; i < parent.Children.Count; i++)
+        {
+            if (ItemAt(parent, i) is { Place: { Size.X: 0, Share: 0 } } item)
+                flexible += FixedLength(item, float.PositiveInfinity);
+        }
+        return flexible > excess ? 1 - excess / flexible : 1;
+    }
+
     private void ArrangeLine(Node parent, Rect inner)
     {
         var (unused, perShare) = Leftover(parent, inner.Size);
-        var (cross, cursor) = (1 - Axis, unused * Fraction(Along));
+        var squeeze = Axis == 0 && unused < 0 ? Squeeze(parent, -unused) : 1;
+        var (cross, cursor) = (1 - Axis, squeeze < 1 ? 0 : unused * Fraction(Along));
         for (var i = 0; i < parent.Children.Count; i++)
         {
             if (ItemAt(parent, i) is not { } item)
                 continue;
             var (corner, size) = (inner.Corner, inner.Size);
             size[Axis] = item.Place.Share > 0 ? perShare * item.Place.Share : FixedLength(item, inner.Width);
+            if (item.Place.Size[Axis] == 0)
+                size[Axis] *= squeeze;
             if (item.Place.Size[cross] > 0)
                 size[cross] = item.Place.Size[cross];
             corner[Axis] += cursor;

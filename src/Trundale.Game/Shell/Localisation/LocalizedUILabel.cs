@@ -1,0 +1,33 @@
+using System.Text.RegularExpressions;
+
+namespace Trundale.Game.Shell;
+
+/// <summary>Sits next to a label whose first text is a key, and shows that key's text in the player's language.</summary>
+public sealed partial class LocalizedUILabel : Component
+{
+    /// <summary>Appended to the localised text.</summary>
+    public string addString = "";
+
+    private string? keyString;
+
+    public static string Localize(string source) =>
+        BracketedKey().Replace(source, run => Localizator.GetString(run.Value));
+
+    public void UpdateLabel()
+    {
+        var label = Node.Require<Label>();
+        keyString ??= label.Text;
+        label.Text = Localizator.Text(keyString) + addString;
+    }
+
+    public void UpdateLabel(string keystring)
+    {
+        keyString = keystring;
+        UpdateLabel();
+    }
+
+    protected override void OnStart() => UpdateLabel();
+
+    [GeneratedRegex(@"\[[\w\s]+\]")]
+    private static partial Regex BracketedKey();
+}
