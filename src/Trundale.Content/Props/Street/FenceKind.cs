@@ -1,0 +1,10 @@
+namespace Trundale.Content.Props;
+
+public enum FenceKind
+{
+    Boards,
+    Railing,
+    Concrete,
+    StoneWall,
+    Hedge,
+}
