@@ -66,7 +66,11 @@ public sealed partial class MeshBuilder
         for (var i = 0; i < corners.Length; i++)
             AddVertex(corners[i], normal, paint, uvs.IsEmpty ? default : uvs[i]);
         for (var i = 2; i < corners.Length; i++)
-            AddTriangle(first, first + i - 1, first + i);
+        {
+            // Corners coincide at the tip of a cone, where a quad needs only one triangle.
+            if (corners[0] != corners[i - 1] && corners[i - 1] != corners[i] && corners[i] != corners[0])
+                AddTriangle(first, first + i - 1, first + i);
+        }
     }
 
     /// <summary>Copies a finished mesh to the present place.</summary>

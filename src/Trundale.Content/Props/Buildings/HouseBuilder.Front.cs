@@ -91,9 +91,18 @@ internal sealed partial class HouseBuilder
         const float GlassTop = 2.6f;
         mesh.Panel(new(0, 0, Layer), width, 3.45f, accent.Shaded(0.6f));
         var panes = Math.Max(1, (int)(width / 2.6f));
-        var display = Palette.LitGlass with { Color = Color.Hex(0x8b8a7c) };
+        var display = new Paint(Color.Hex(0xa8977a), 0.3f, Color.Hex(0x8a5c28));
         foreach (var x in Spread(width - 0.2f, panes))
+        {
             mesh.Panel(new(x, 0.6f, Layer * 2), width / panes - 0.25f, GlassTop - 0.6f, display, Palette.LitGlass);
+            foreach (var offset in Spread(width / panes - 0.6f, panes > 4 ? 1 : 3))
+                mesh.Panel(
+                    new(x + offset, 0.6f, Layer * 3),
+                    random.Range(0.3f, 0.55f),
+                    random.Range(0.3f, 0.9f),
+                    Palette.Backlit(Color.Lerp(random.Pick(Palette.Accents), Palette.Cream, 0.25f), 0.35f)
+                );
+        }
         BlockLetters.Write(
             mesh,
             random.Pick(BlockLetters.ShopNames),

@@ -81,7 +81,7 @@ internal sealed partial class HouseBuilder
         if (floors < 4)
             return;
         var liftRoom = Eaves + Vector3.Right * (size.X * random.Range(-0.25f, 0.25f));
-        prop.Both(form => form.Block(liftRoom, new(4.5f, 2.4f, 4), wall.Shaded(0.9f)));
+        mesh.Block(liftRoom, new(4.5f, 2.4f, 4), wall.Shaded(0.9f));
     }
 
     private void SawtoothRoof()

@@ -27,7 +27,7 @@ internal sealed partial class HouseBuilder
             return;
 
         var front = BaysIn(size.X) * floors;
-        var others = front + 2 * WindowsAcross(1, size.Y) * floors;
+        var others = (WindowsAcross(2, size.X) + 2 * WindowsAcross(1, size.Y)) * floors;
         var spare = TriangleBudget - mesh.TriangleCount;
         var frontDetail = Affordable((spare - others * (int)WindowDetail.Pane) / front);
         var otherDetail = Affordable(Math.Min((spare - front * (int)frontDetail) / others, (int)WindowDetail.Barred));
@@ -55,8 +55,14 @@ internal sealed partial class HouseBuilder
     private static WindowDetail Affordable(int triangles) =>
         Enum.GetValues<WindowDetail>().LastOrDefault(detail => (int)detail <= triangles, WindowDetail.Pane);
 
+    // A tall block can afford a full set of windows only towards the street.
     private int WindowsAcross(int side, float length) =>
-        side % 2 == 0 ? BaysIn(length) : Math.Max(2, BaysIn(length) - 2);
+        side switch
+        {
+            0 => BaysIn(length),
+            2 => IsTall ? Math.Max(1, BaysIn(length) * 2 / 3) : BaysIn(length),
+            _ => IsTall ? 1 : Math.Max(2, BaysIn(length) - 2),
+        };
 
     private void Window(Vector3 sill, Vector2 pane, WindowDetail detail)
     {

@@ -44,6 +44,8 @@ internal sealed partial class HouseBuilder
 
     private float Height => FloorLevel(floors) + 0.3f;
 
+    private bool IsTall => floors > 6;
+
     private Vector3 Front => center + Vector3.Forward * (size.Y / 2);
 
     public Prop Build()

@@ -17,7 +17,7 @@ public static class Facilities
             new(18, 9),
             (prop, bay) =>
             {
-                Canopy(prop, bay, Palette.Red, "FUEL");
+                Canopy(prop, bay, Palette.Red, "BENTO");
                 foreach (var x in Spread(bay.Size.X - 3, 3))
                     Pump(prop, new(x, 0, bay.Min.Z - 0.6f));
                 var shop = new Vector3(0, 0, -9);
@@ -39,7 +39,7 @@ public static class Facilities
             (prop, bay) =>
             {
                 const float ShedWidth = 14;
-                Canopy(prop, bay, Palette.Teal, "DEPOT");
+                Canopy(prop, bay, Palette.Teal, "TRUNDALE");
                 foreach (var x in Spread(ShedWidth * 3, 3))
                 {
                     prop.Hall(new(x, 0, -10), new(ShedWidth, 8, 17), Palette.Brick, 1, 5);

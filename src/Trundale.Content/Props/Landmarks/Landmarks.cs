@@ -90,7 +90,7 @@ public static partial class Landmarks
         prop.Hall(Vector3.Zero, new(15, 12, 16), wall, 1, 4.5f);
         Roofs.Gable(prop, Vector3.Up * 12, new(15.4f, 16), 4.8f, Palette.Slate, wall, facesFront: true);
         prop.ClockFace(new(0, 13.9f, 8), 1.3f);
-        BlockLetters.Write(prop.Near, "STATION", new(0, 9.6f, 8.1f), 1.2f, Palette.Bulb);
+        BlockLetters.Write(prop.Near, "TRUNDALE", new(0, 9.6f, 8.1f), 1.2f, Palette.Bulb);
         prop.Portal(Vector3.Forward * 8, 3.6f, 4.4f);
     }
 
