@@ -60,7 +60,7 @@ internal sealed partial class HouseBuilder
         side switch
         {
             0 => BaysIn(length),
-            2 => IsTall ? Math.Max(1, BaysIn(length) * 2 / 3) : BaysIn(length),
+            2 => IsTall ? Math.Max(1, BaysIn(length) / 2) : BaysIn(length),
             _ => IsTall ? 1 : Math.Max(2, BaysIn(length) - 2),
         };
 
