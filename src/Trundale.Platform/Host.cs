@@ -23,17 +23,25 @@ public sealed class Host : IDisposable
         Options = options;
         Content = content;
         Random = new SeededRandom(options.Seed);
-        Preferences = new PreferenceStore(dataFolder.PreferencesPath);
-        Loader = new SceneLoader(Scene, content.Scenes);
-        Network = new NetworkClient(options, Loader);
         current = this;
         RunNumber++;
-
-        content.Configure?.Invoke();
-        if (content.Scenes.Count > 0)
+        try
         {
-            Loader.Begin(Loader.Find(0), atOnce: true);
-            Loader.Advance();
+            Preferences = new PreferenceStore(dataFolder.PreferencesPath);
+            Loader = new SceneLoader(Scene, content.Scenes);
+            Network = new NetworkClient(options, Loader);
+            content.Configure?.Invoke();
+            if (content.Scenes.Count > 0)
+            {
+                Loader.Begin(Loader.Find(0), atOnce: true);
+                Loader.Advance();
+            }
+        }
+        catch
+        {
+            // A game that could not start must not hold the process or its data folder.
+            Dispose();
+            throw;
         }
     }
 
@@ -106,10 +114,10 @@ public sealed class Host : IDisposable
         if (current != this)
             return;
         Scene.Broadcast(Hooks.Quit);
-        Network.Dispose();
+        Network?.Dispose();
         Scene.DestroyRoots(static _ => true);
         Physics.Dispose();
-        Preferences.Dispose();
+        Preferences?.Dispose();
         logFile.Dispose();
         dataFolder.Dispose();
         current = null;

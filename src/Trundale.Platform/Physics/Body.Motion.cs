@@ -7,6 +7,7 @@ public sealed partial class Body
     private Vector3 pendingSpin;
     private Vector3 velocity;
     private Vector3 angularVelocity;
+    private bool motionWasSet;
 
     /// <summary>In m/s. A kinematic body reports how fast its node is being moved.</summary>
     public Vector3 Velocity
@@ -58,18 +59,27 @@ public sealed partial class Body
             MeasureNodeVelocity();
         else
             ApplyPushes();
-        (pendingVelocity, pendingSpin) = (default, default);
+        var wasPushed = motionWasSet || pendingVelocity != Vector3.Zero || pendingSpin != Vector3.Zero;
+        (pendingVelocity, pendingSpin, motionWasSet) = (default, default, false);
         VelocityBeforeStep = velocity;
 
         rigid.AffectedByGravity = UsesGravity;
         rigid.EnableCcd = DetectsContinuously && !IsKinematic;
         if (Wheels.Count > 0 && !IsKinematic)
             rigid.SetActivationState(true);
+        // Writing a velocity keeps the solver from putting the body to sleep, so a body that is settling by itself
+        // is left to it; drag hardly matters at such speeds.
+        if (!wasPushed && !IsKinematic && Wheels.Count == 0 && IsSettling(rigid))
+            return;
         if ((Vector3)rigid.Velocity != velocity)
             rigid.Velocity = velocity;
         if ((Vector3)rigid.AngularVelocity != angularVelocity)
             rigid.AngularVelocity = angularVelocity;
     }
+
+    private static bool IsSettling(Jitter2.Dynamics.RigidBody rigid) =>
+        ((Vector3)rigid.Velocity).Length() < rigid.DeactivationThreshold.linear
+        && ((Vector3)rigid.AngularVelocity).Length() < rigid.DeactivationThreshold.angular;
 
     private static float DurationOf(ForceMode mode) =>
         mode is ForceMode.Force or ForceMode.Acceleration ? Time.PhysicsStep : 1;
@@ -81,7 +91,7 @@ public sealed partial class Body
     private void SetMotion(ref Vector3 motion, Vector3 value)
     {
         if (!IsKinematic && IsFinite(value))
-            motion = value;
+            (motion, motionWasSet) = (value, true);
     }
 
     private void StopMoving() =>
