@@ -1,0 +1,43 @@
+using Trundale.Content.Screens;
+
+namespace Trundale.Content.Locations;
+
+public static partial class DrivingScene
+{
+    // Behind the third-person view's target; the car camera takes over from the first frame on.
+    private const int ControlsLayerOrder = -1;
+
+    /// <summary>The hub, the player's car at a spawn point of the plan, the car camera and the driving controls.</summary>
+    private static void AddPlayer(Town town)
+    {
+        var hub = Hub.Build(town.Root);
+        var camera = AddCarCamera(town);
+        hub.carCameraMP = camera;
+
+        var points = town.Root.AddChild("Spawn points");
+        var spawnPoints = town
+            .Layout.PlacesOf(PlaceKind.Spawn)
+            .Select(place => points.AddChild("Spawn point", place.OnRoad.Position, place.OnRoad.Rotation))
+            .ToList();
+
+        var controls = Ui.Canvas("Driving controls", ControlsLayerOrder);
+        controls.SetParent(town.Root);
+        var orbit = DrivingControls.OrbitPad(controls);
+        controls.Add(new TouchblePanelControl { rightTouchPanel = orbit });
+        DrivingControls.Build(controls, hub);
+
+        town.Root.AddChild("Player").Add(new StartGenerate { spawnPoints = spawnPoints, carCam = camera });
+        town.Root.AddChild("Gas station window").Add<GasolineWindowBehaviour>();
+    }
+
+    private static SmoothFollow3CamMP AddCarCamera(Town town)
+    {
+        var rig = town.Root.AddChild("Car camera", town.Camera.Node.Position, town.Camera.Node.Rotation);
+        var pivot = rig.AddChild("Pivot");
+        town.Camera.Node.SetParent(pivot, keepWorldPose: false);
+        var camera = rig.Add(new SmoothFollow3CamMP { myCam = town.Camera, pivot = pivot });
+        // The scene start switches it on once there is a car to follow.
+        camera.Enabled = false;
+        return camera;
+    }
+}
