@@ -85,7 +85,7 @@ public sealed partial class StartGenerate : Component
         typeCar = Prefs.GetInt(TypeCarKey);
         if (spawnPoints.Count == 0 || ChosenCar(MobileController.Current.Settings, typeCar) is not { } car)
         {
-            Log.Error("StartGenerate has no spawn point or no car to spawn.", this);
+            Log.Warning("StartGenerate has no spawn point or no car to spawn.", this);
             return;
         }
         // A free point, so that a car never appears inside another.
