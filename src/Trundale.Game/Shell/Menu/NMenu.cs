@@ -31,6 +31,11 @@ public sealed partial class NMenu : NetworkComponent
 
     public bool musicWasEnabled = true;
 
+    /// <summary>The balances in the player's strip.</summary>
+    public Label? moneyLabel;
+
+    public Label? goldLabel;
+
     public static NMenu? Instance => Singleton<NMenu>.Instance;
 
     public NMenuState MenuState
@@ -82,7 +87,11 @@ public sealed partial class NMenu : NetworkComponent
     {
         singleplayerButton?.SetActive(Net.OfflineMode);
         B_Achievements?.SetActive(false);
+        moneyLabel?.SetNumber(SaveManager.data.money, "N0");
+        goldLabel?.SetNumber(SaveManager.data.gold, "N0");
     }
+
+    public void QuitButton_Click() => Host.Quit();
 
     // The appliers of this scene subscribe as it comes alive; the pass a second later lets them all catch up at once.
     private static IEnumerable<Wait> ApplySettingsSoon()
