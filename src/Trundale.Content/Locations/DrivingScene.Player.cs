@@ -4,8 +4,7 @@ namespace Trundale.Content.Locations;
 
 public static partial class DrivingScene
 {
-    // Behind the third-person view's target; the car camera takes over from the first frame on.
-    private const int ControlsLayerOrder = -1;
+    private const int UnderTheHud = -1;
 
     /// <summary>The hub, the player's car at a spawn point of the plan, the car camera and the driving controls.</summary>
     private static void AddPlayer(Town town)
@@ -20,11 +19,11 @@ public static partial class DrivingScene
             .Select(place => points.AddChild("Spawn point", place.OnRoad.Position, place.OnRoad.Rotation))
             .ToList();
 
-        var controls = Ui.Canvas("Driving controls", ControlsLayerOrder);
-        controls.SetParent(town.Root);
-        var orbit = DrivingControls.OrbitPad(controls);
-        controls.Add(new TouchblePanelControl { rightTouchPanel = orbit });
-        DrivingControls.Build(controls, hub);
+        // Under the HUD, so that a drag over the road orbits the camera and a press on a control does not.
+        var road = Ui.Canvas("Road", UnderTheHud);
+        road.SetParent(town.Root);
+        var orbit = road.Put(SmoothFollow3CamMP.OrbitPadName, new TouchPad(), Place.Fill()).Node;
+        road.Add(new TouchblePanelControl { rightTouchPanel = orbit });
 
         town.Root.AddChild("Player").Add(new StartGenerate { spawnPoints = spawnPoints, carCam = camera });
         town.Root.AddChild("Gas station window").Add<GasolineWindowBehaviour>();

@@ -18,20 +18,29 @@ public sealed partial class MobileController
 
     protected override void OnStart()
     {
-        if (NGameMenu.Instance is not { } menu)
-            return;
-        B_ReturnToRoad?.OnClick(OnReturnToRoadButton_Click);
-        B_HeadLights?.OnClick(OnHeadLightsButton_Click);
-        B_IndicatorLeft?.OnClick(OnIndicatorLeftButton_Click);
-        B_IndicatorRight?.OnClick(OnIndicatorRightButton_Click);
-        B_Horn?.OnClick(OnHornButton_Click);
-        B_GearUp?.OnClick(OnGearUpButton_Click);
-        B_GearDown?.OnClick(OnGearDownButton_Click);
-        B_Overturn?.OnClick(OnOverTurnButton_Click);
-        B_Nitro ??= menu.B_Nitro;
-        B_Nitro?.OnClick(OnNitroButton_Click);
-        Sprite_B_Nitro ??= B_Nitro;
-        if (carCameraMP is { } camera)
-            B_Camera?.OnClick(camera.CarCameraChange_Click);
+        if (NGameMenu.Instance is { } menu)
+        {
+            Bind(B_ReturnToRoad, OnReturnToRoadButton_Click);
+            Bind(B_HeadLights, OnHeadLightsButton_Click);
+            Bind(B_IndicatorLeft, OnIndicatorLeftButton_Click);
+            Bind(B_IndicatorRight, OnIndicatorRightButton_Click);
+            Bind(B_Horn, OnHornButton_Click);
+            Bind(B_GearUp, OnGearUpButton_Click);
+            Bind(B_GearDown, OnGearDownButton_Click);
+            Bind(B_Overturn, OnOverTurnButton_Click);
+            B_Nitro ??= menu.B_Nitro;
+            Bind(B_Nitro, OnNitroButton_Click);
+            Sprite_B_Nitro ??= B_Nitro;
+            if (carCameraMP is { } camera)
+                Bind(B_Camera, camera.CarCameraChange_Click);
+        }
+        ActiveCarControlButtons();
+    }
+
+    // A screen may have bound the handler already; twice would switch a toggle straight back.
+    private static void Bind(Button? button, Action handler)
+    {
+        if (button is not null && !button.Handlers.Exists(bound => bound.Name == handler.Method.Name))
+            button.OnClick(handler);
     }
 }
