@@ -29,6 +29,16 @@ public static partial class DrivingScene
         town.Root.AddChild("Gas station window").Add<GasolineWindowBehaviour>();
     }
 
+    /// <summary>The instruments, on the HUD that the in-game menu has built.</summary>
+    private static void AddDashboard(Town town)
+    {
+        var menu = town.Root.GetInChildren<NGameMenu>(includeHidden: true);
+        var start = town.Root.GetInChildren<StartGenerate>(includeHidden: true);
+        var hub = town.Root.GetInChildren<MobileController>(includeHidden: true);
+        if (menu?.normalModeObjects is { } drive && start is not null && hub is not null)
+            Dashboard.Build(drive, start, hub);
+    }
+
     private static SmoothFollow3CamMP AddCarCamera(Town town)
     {
         var rig = town.Root.AddChild("Car camera", town.Camera.Node.Position, town.Camera.Node.Rotation);

@@ -63,6 +63,7 @@ public sealed partial class GasolineControl
     private void ShowNeedle()
     {
         rotateArrow = (100 - CurrentGasolineLvl * 100 / maxGasolineLvl) * NeedleDegreesPerPercent + NeedleFull;
+        MobileController.Instance?.benzFillAmount?.Fill = CurrentGasolineLvl / maxGasolineLvl;
         if (benzArrow is { } needle)
             needle.LocalEulerAngles = needle.LocalEulerAngles with { Z = rotateArrow };
     }
