@@ -1,6 +1,7 @@
 using Trundale.Content.Locations;
 using Trundale.Content.Sounds;
 using Trundale.Content.Tables;
+using Trundale.Content.Vehicles;
 
 namespace Trundale.Content;
 
@@ -17,6 +18,7 @@ public static class TrundaleContent
         resources.Add("loc", () => Assets.ReadText("loc.xml"));
         SceneAudio.Register(resources);
         resources.Add(SettingsData.ResourcePath, () => DesignerAssets.All);
+        PlayerCars.Register(resources);
 
         List<SceneDefinition> scenes = [.. DrivingScene.All];
 
