@@ -1,5 +1,7 @@
 using Trundale.Content.Locations;
+using Trundale.Content.Menu;
 using Trundale.Content.Sounds;
+using Trundale.Content.Startup;
 using Trundale.Content.Tables;
 using Trundale.Content.Vehicles;
 
@@ -20,7 +22,7 @@ public static class TrundaleContent
         resources.Add(SettingsData.ResourcePath, () => DesignerAssets.All);
         PlayerCars.Register(resources);
 
-        List<SceneDefinition> scenes = [.. DrivingScene.All];
+        List<SceneDefinition> scenes = [StartupScene.Definition, MenuScene.Definition, .. DrivingScene.All];
 
         return new GameContent(scenes, resources) { Configure = CollisionLayers.Configure };
     }
