@@ -1,3 +1,4 @@
+using Trundale.Content.Fittings;
 using Trundale.Content.Screens;
 
 namespace Trundale.Content.Locations;
@@ -5,6 +6,9 @@ namespace Trundale.Content.Locations;
 public static partial class DrivingScene
 {
     private const int UnderTheHud = -1;
+
+    /// <summary>In metres: a car is put down just above the road and settles on its springs.</summary>
+    private const float SpawnLift = 0.3f;
 
     /// <summary>The hub, the player's car at a spawn point of the plan, the car camera and the driving controls.</summary>
     private static void AddPlayer(Town town)
@@ -16,7 +20,9 @@ public static partial class DrivingScene
         var points = town.Root.AddChild("Spawn points");
         var spawnPoints = town
             .Layout.PlacesOf(PlaceKind.Spawn)
-            .Select(place => points.AddChild("Spawn point", place.OnRoad.Position, place.OnRoad.Rotation))
+            .Select(place =>
+                points.AddChild("Spawn point", place.OnRoad.Position + Vector3.Up * SpawnLift, place.OnRoad.Rotation)
+            )
             .ToList();
 
         // Under the HUD, so that a drag over the road orbits the camera and a press on a control does not.
@@ -25,7 +31,15 @@ public static partial class DrivingScene
         var orbit = road.Put(SmoothFollow3CamMP.OrbitPadName, new TouchPad(), Place.Fill()).Node;
         road.Add(new TouchblePanelControl { rightTouchPanel = orbit });
 
-        town.Root.AddChild("Player").Add(new StartGenerate { spawnPoints = spawnPoints, carCam = camera });
+        town.Root.AddChild("Player")
+            .Add(
+                new StartGenerate
+                {
+                    spawnPoints = spawnPoints,
+                    carCam = camera,
+                    fitCar = PlayerCarLogic.FitIfMissing,
+                }
+            );
         town.Root.AddChild("Gas station window").Add<GasolineWindowBehaviour>();
     }
 

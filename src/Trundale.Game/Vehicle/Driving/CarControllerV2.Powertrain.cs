@@ -92,6 +92,9 @@ public sealed partial class CarControllerV2
 
     public bool useEngineHeat;
 
+    /// <summary>The exhaust backfires when the throttle drops at high revs.</summary>
+    public bool useExhaustFlame = true;
+
     /// <summary>Degrees, 15..120.</summary>
     public float engineHeat = LowestHeat;
 

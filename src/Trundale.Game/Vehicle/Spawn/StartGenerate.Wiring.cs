@@ -9,7 +9,17 @@ public sealed partial class StartGenerate
         // A drive is always played in a room, an offline one in single-player; tools and tests may start it bare.
         var car = Net.InRoom
             ? Net.Instantiate(path, position, rotation)
-            : Resources.Load<Template>(path).Instantiate(position, rotation);
+            : Resources
+                .Load<Template>(path)
+                .Instantiate(
+                    null,
+                    node =>
+                    {
+                        node.SetPose(position, rotation);
+                        fitCar?.Invoke(node);
+                    }
+                );
+        fitCar?.Invoke(car);
         PlayerCar = car;
         var hub = MobileController.Current;
         hub.player = car;
@@ -20,7 +30,7 @@ public sealed partial class StartGenerate
         (hub.arrowSpeed, hub.arrowRPM) = (arrowSpeed, arrowRPM);
         WireFuel(car);
         WireMenu();
-        if (car.Get<CarIDSync>() is { } identity && Net.InRoom)
+        if (car.Get<CarIDSync>() is { } identity)
             identity.ownerID = identity.carID;
         CheckRent();
     }

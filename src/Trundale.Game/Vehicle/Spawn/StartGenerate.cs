@@ -17,6 +17,9 @@ public sealed partial class StartGenerate : Component
 
     public SmoothFollow3CamMP? carCam;
 
+    /// <summary>Gives the spawned car whatever rules its template lacks.</summary>
+    public Action<Node>? fitCar;
+
     /// <summary>The map that follows the player.</summary>
     public Component? mapContr;
 
