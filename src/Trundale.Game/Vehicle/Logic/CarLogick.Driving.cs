@@ -43,6 +43,8 @@ public sealed partial class CarLogick
     public AudioSource? as_horn;
     public AudioClip? audio_horn;
 
+    private bool _countsDistance;
+
     /// <summary>Seconds until the horn may sound again.</summary>
     public float dopTimerHorn;
 
@@ -108,6 +110,7 @@ public sealed partial class CarLogick
             return;
         if (!IsPlayersCar)
             return;
+        _countsDistance = true;
         ShowAssistsOnce(driving);
         CountDistance(driving);
         ShowDashboard(driving);
@@ -141,6 +144,16 @@ public sealed partial class CarLogick
         SaveManager.Save();
         KilometreDriven?.Invoke();
         currentOdometerValue = SaveManager.data.odometer;
+    }
+
+    // The part of a kilometre driven since the last save is kept when the player leaves or quits.
+    private void SaveDistance()
+    {
+        if (!_countsDistance || currentOdometerValue <= SaveManager.data.odometer)
+            return;
+        _countsDistance = false;
+        SaveManager.data.odometer = currentOdometerValue;
+        SaveManager.Save();
     }
 
     private void ShowDashboard(CarControllerV2 driving)

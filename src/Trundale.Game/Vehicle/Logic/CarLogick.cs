@@ -69,7 +69,15 @@ public sealed partial class CarLogick : NetworkComponent, ICarLogic
 
     protected override void OnDisable() => CruiseActive_OnOff(false);
 
-    protected override void OnQuit() => PlayerLeaveBeforeDestroy();
+    protected override void OnQuit()
+    {
+        SaveDistance();
+        PlayerLeaveBeforeDestroy();
+    }
 
-    protected override void OnDestroy() => PlayerLeaveBeforeDestroy();
+    protected override void OnDestroy()
+    {
+        SaveDistance();
+        PlayerLeaveBeforeDestroy();
+    }
 }
