@@ -71,43 +71,12 @@ public static partial class InGameScreens
         return card.Label("0", Theme.TextHeading).Bold();
     }
 
+    /// <summary>The same pages as the main menu's settings; Escape stays with the menu, which goes back with it.</summary>
     private static void SettingsWindow(Node canvas, NGameMenu menu)
     {
-        var window = Dialog(canvas, "Settings", 620, menu.CloseSettingsWindowButton_Click);
+        var window = SettingsScreen.Build(canvas, menu.CloseSettingsWindowButton_Click);
+        WithoutEscape(window);
         menu.settingsModeObjects = window.Root;
-        SettingsBody(window.Body);
-    }
-
-    /// <summary>
-    /// The sound settings, until the settings pages of the main menu can be put here as they are: then this builds
-    /// those pages into the body instead.
-    /// </summary>
-    private static void SettingsBody(Node body)
-    {
-        VolumeRow(
-            body,
-            Icons.Speaker,
-            "SoundVolume",
-            UserSettings.SoundVolume,
-            value => UserSettings.SoundVolume = value
-        );
-        VolumeRow(
-            body,
-            Icons.Music,
-            "MusicVolume",
-            UserSettings.MusicVolume,
-            value => UserSettings.MusicVolume = value
-        );
-    }
-
-    private static void VolumeRow(Node body, Icon icon, string key, float value, Action<float> set)
-    {
-        var row = body.Row(Place.Item(0, 40), Theme.Gap);
-        row.Icon(icon, 24, Theme.Accent);
-        row.Text(key, Theme.TextBody, Place.Item(200, 0));
-        var slider = row.Slider(key, Place.Grow(1, 32));
-        slider.Value = value;
-        slider.Changed += set;
     }
 
     private static void LoadingPage(Node canvas, NGameMenu menu)

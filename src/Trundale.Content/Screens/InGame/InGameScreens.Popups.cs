@@ -98,7 +98,19 @@ public static partial class InGameScreens
     {
         var window = Note(canvas, "NotEnoughMoney", "NotEnoughMoneyText", menu.ClosePopupWindowRewardNotEnough_Click);
         menu.rewardWindowNotEnough = window.Root;
-        window.Body.Button("Ok", Weight.Primary, Icons.Check).OnClick(menu.ClosePopupWindowRewardNotEnough_Click);
+        var offer = window.Body.Row(Place.Item(0, Theme.ControlHeight), Theme.Gap);
+        offer.Spacer();
+        offer.Button("Ok", Weight.Primary, Icons.Check).OnClick(menu.ClosePopupWindowRewardNotEnough_Click);
+        var result = window.Body.Column(Place.Item(), Theme.GapSmall).Hidden();
+        window.Root.Add(
+            new PopupWindowNotEnoughUI
+            {
+                centerSprite = offer,
+                resultWindow = result,
+                labelGood = result.Text("Done").Tinted(Theme.Good).Node,
+                labelBad = result.Text("TryLater").Tinted(Theme.Bad).Node,
+            }
+        );
     }
 
     private static void DailyTaskPopups(Node canvas, NGameMenu menu)
@@ -176,9 +188,14 @@ public static partial class InGameScreens
     private static Window Dialog(Node canvas, string titleKey, float width, Action? close = null)
     {
         var window = canvas.Window(titleKey, width, 0, close);
+        WithoutEscape(window);
+        return window;
+    }
+
+    private static void WithoutEscape(Window window)
+    {
         foreach (var button in window.Root.AllInChildren<Button>(includeHidden: true))
             button.Keys = [.. button.Keys.Where(key => key != Key.Escape)];
-        return window;
     }
 
     private static Window Note(Node canvas, string titleKey, string textKey, Action? close = null)

@@ -6,7 +6,7 @@ public sealed partial class NGameMenu
     public bool isSoftMoneyBlea = true;
 
     /// <summary>The popup's own component, on <see cref="rewardWindowNotEnough"/>.</summary>
-    private IRewardNotEnoughPopup? RewardNotEnoughPopup => rewardWindowNotEnough?.Get<IRewardNotEnoughPopup>();
+    private PopupWindowNotEnoughUI? RewardNotEnoughPopup => rewardWindowNotEnough?.Get<PopupWindowNotEnoughUI>();
 
     public void OpenPopupRewardNotEnough_Click() => OpenRewardNotEnough(isSoftMoney: true);
 
