@@ -41,7 +41,12 @@ public static class LocationPictures
     private static Texture Draw(TypeLocation location, Palette palette)
     {
         var layout = TownLayout.Of(location);
-        return Texture.Draw($"{location} {(palette == Day ? "day" : "night")}", Width, Height, canvas => Paint(canvas, layout, palette));
+        return Texture.Draw(
+            $"{location} {(palette == Day ? "day" : "night")}",
+            Width,
+            Height,
+            canvas => Paint(canvas, layout, palette)
+        );
     }
 
     private static void Paint(SKCanvas canvas, TownLayout layout, Palette palette)

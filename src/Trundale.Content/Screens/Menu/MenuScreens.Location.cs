@@ -34,7 +34,9 @@ public static partial class MenuScreens
         var choices = window.Body.Row(gap: Theme.GapSmall);
         var choice = Place.Item(150, Theme.ControlHeight);
         menu.B_ChoseDay = choices.Button("Day", Weight.Normal, Icons.Sun, choice).OnClick(menu.SetDayLocation_Click);
-        menu.B_ChoseNight = choices.Button("Night", Weight.Normal, Icons.Moon, choice).OnClick(menu.SetNightLocation_Click);
+        menu.B_ChoseNight = choices
+            .Button("Night", Weight.Normal, Icons.Moon, choice)
+            .OnClick(menu.SetNightLocation_Click);
         menu._activeButtonColor = Theme.Selected;
         menu._inactiveButtonColor = Theme.Control;
         choices.Spacer();

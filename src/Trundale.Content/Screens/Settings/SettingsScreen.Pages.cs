@@ -76,7 +76,9 @@ public static partial class SettingsScreen
         var stations = Line(page, "SettingsStation");
         ui.buttonRadioStation =
         [
-            .. StationKeys.Select((key, station) => stations.Tab(key).OnClick(ui.ChangeFavouriteRadioStation_Click, station)),
+            .. StationKeys.Select(
+                (key, station) => stations.Tab(key).OnClick(ui.ChangeFavouriteRadioStation_Click, station)
+            ),
         ];
         return page;
     }

@@ -60,7 +60,8 @@ public sealed partial class NMenu
     }
 
     internal static string SingleRoomName(int buildIndex) =>
-        (Host.Current.Content.Scenes.FirstOrDefault(scene => scene.BuildIndex == buildIndex)?.Name ?? "") + SingleRoomSuffix;
+        (Host.Current.Content.Scenes.FirstOrDefault(scene => scene.BuildIndex == buildIndex)?.Name ?? "")
+        + SingleRoomSuffix;
 
     private void StartOfflineMode()
     {
