@@ -41,6 +41,7 @@ public static partial class DrivingScene
                 }
             );
         town.Root.AddChild("Gas station window").Add<GasolineWindowBehaviour>();
+        town.Root.AddChild("Play settings").Add<GameSettingsController>();
     }
 
     /// <summary>The instruments, on the HUD that the in-game menu has built.</summary>
@@ -51,6 +52,8 @@ public static partial class DrivingScene
         var hub = town.Root.GetInChildren<MobileController>(includeHidden: true);
         if (menu?.normalModeObjects is { } drive && start is not null && hub is not null)
             Dashboard.Build(drive, start, hub);
+        // Only the player's scheme shows from the first frame; the settings applier keeps it so afterwards.
+        hub?.ActiveCarControlButtons();
     }
 
     private static SmoothFollow3CamMP AddCarCamera(Town town)

@@ -18,23 +18,21 @@ public sealed partial class MobileController
 
     protected override void OnStart()
     {
-        if (NGameMenu.Instance is { } menu)
-        {
-            Bind(B_ReturnToRoad, OnReturnToRoadButton_Click);
-            Bind(B_HeadLights, OnHeadLightsButton_Click);
-            Bind(B_IndicatorLeft, OnIndicatorLeftButton_Click);
-            Bind(B_IndicatorRight, OnIndicatorRightButton_Click);
-            Bind(B_Horn, OnHornButton_Click);
-            Bind(B_GearUp, OnGearUpButton_Click);
-            Bind(B_GearDown, OnGearDownButton_Click);
-            Bind(B_Overturn, OnOverTurnButton_Click);
-            B_Nitro ??= menu.B_Nitro;
-            Bind(B_Nitro, OnNitroButton_Click);
-            Sprite_B_Nitro ??= B_Nitro;
-            if (carCameraMP is { } camera)
-                Bind(B_Camera, camera.CarCameraChange_Click);
-        }
-        ActiveCarControlButtons();
+        if (NGameMenu.Instance is not { } menu)
+            return;
+        Bind(B_ReturnToRoad, OnReturnToRoadButton_Click);
+        Bind(B_HeadLights, OnHeadLightsButton_Click);
+        Bind(B_IndicatorLeft, OnIndicatorLeftButton_Click);
+        Bind(B_IndicatorRight, OnIndicatorRightButton_Click);
+        Bind(B_Horn, OnHornButton_Click);
+        Bind(B_GearUp, OnGearUpButton_Click);
+        Bind(B_GearDown, OnGearDownButton_Click);
+        Bind(B_Overturn, OnOverTurnButton_Click);
+        B_Nitro ??= menu.B_Nitro;
+        Bind(B_Nitro, OnNitroButton_Click);
+        Sprite_B_Nitro ??= B_Nitro;
+        if (carCameraMP is { } camera)
+            Bind(B_Camera, camera.CarCameraChange_Click);
     }
 
     // A screen may have bound the handler already; twice would switch a toggle straight back.
