@@ -13,7 +13,7 @@ public sealed class CarDamageTests : IDisposable
     public CarDamageTests()
     {
         var scene = new Node("Scene");
-        Hub.Build(scene);
+        Content.Hub.Build(scene);
         var node = scene.AddChild("Car");
         node.Add<NetworkView>();
         node.Add(new Body { Mass = 1000 });
