@@ -51,7 +51,7 @@ public static partial class DrivingScene
         var start = town.Root.GetInChildren<StartGenerate>(includeHidden: true);
         var hub = town.Root.GetInChildren<MobileController>(includeHidden: true);
         if (menu?.normalModeObjects is { } drive && start is not null && hub is not null)
-            Dashboard.Build(drive, start, hub);
+            Dashboard.Build(drive, menu, start, hub);
         // Only the player's scheme shows from the first frame; the settings applier keeps it so afterwards.
         hub?.ActiveCarControlButtons();
     }

@@ -8,7 +8,7 @@ public static class Dashboard
     private const float Edge = 20;
     private const float GaugeWidth = 118;
 
-    public static void Build(Node drive, StartGenerate start, MobileController hub)
+    public static void Build(Node drive, NGameMenu menu, StartGenerate start, MobileController hub)
     {
         var panel = drive.Put(
             "Dashboard",
@@ -29,7 +29,7 @@ public static class Dashboard
         start.labGear = panel.Node.Label("1", Theme.TextHeading, Place.Item(34, 0)).Bold().Centred();
 
         var gauges = panel.Node.Column(Place.Item(GaugeWidth, 0), 6);
-        start.labRPM = Reading(gauges, Icons.Gauge, Theme.Muted).Label("0", Theme.TextSmall).Tinted(Theme.Muted);
+        start.labRPM = Reading(gauges, Icons.Engine, Theme.Muted).Label("0", Theme.TextSmall).Tinted(Theme.Muted);
         var fuel = Reading(gauges, Icons.Fuel, Theme.Text);
         // The tank tints its own gauge: white, yellow when low, blinking red on the reserve.
         hub.benzFillAmount = Bar(fuel, Theme.Text);
@@ -38,7 +38,17 @@ public static class Dashboard
         hub.nitroFillAmount = Bar(nitro, Theme.Gold);
 
         start.alarmIcon = panel.Node.Icon(Icons.Wrench, 30, Theme.Bad, Place.Item(30, 30)).Node.Hidden();
+
+        // Beside the instruments: cruise control, and the camera's next view, which the hub binds.
+        const float RowWidth = 2 * ButtonSize + Theme.GapSmall;
+        var beside = Width / 2 + Theme.GapSmall + RowWidth / 2;
+        var buttons = drive.Row(Place.Bottom(beside, Edge + (Height - ButtonSize) / 2, RowWidth, ButtonSize));
+        var cruise = buttons.IconButton(Icons.Gauge, "CruiseOn", Place.Item(ButtonSize, ButtonSize), Theme.Glass);
+        cruise.OnClick(menu.CruiseControlButton_Click);
+        menu.B_Camera = buttons.IconButton(Icons.Camera, "Camera", Place.Item(ButtonSize, ButtonSize), Theme.Glass);
     }
+
+    private const float ButtonSize = 52;
 
     private static Node Reading(Node column, Icon icon, Color ink)
     {
