@@ -64,6 +64,7 @@ public static class PlayerCarLogic
             }
         );
         AddWheelZones(root, logick, driving);
+        AddBumpZone(root, spec);
         AddEngineSound(root, spec);
     }
 
@@ -84,6 +85,17 @@ public static class PlayerCarLogic
             zone.Add(new SphereCollider { Radius = WheelZoneRadius, IsTrigger = true });
             zone.Add(new WheelTrigger { CL = logick, type = type });
         }
+    }
+
+    // A box a little larger than the body and clear of the road, which counts the bumps into the tank's damage.
+    private static void AddBumpZone(Node root, VehicleSpec spec)
+    {
+        const float Clearance = 0.5f;
+        const float Margin = 0.15f;
+        var height = spec.Height - Clearance;
+        var zone = root.AddChild("Bump zone", new Vector3(0, Clearance + height / 2, 0));
+        zone.Add(new BoxCollider { Size = new(spec.Width + Margin, height, spec.Length + Margin), IsTrigger = true });
+        zone.Add(new CheckCollision { gasControl = root.Get<GasolineControl>() });
     }
 
     private static void AddEngineSound(Node root, VehicleSpec spec)

@@ -1,3 +1,5 @@
+using Trundale.Content.Sounds;
+
 namespace Trundale.Content.Screens;
 
 /// <summary>The car's instruments at the foot of the road: speed, gear, revs, fuel, nitro and the damage alarm.</summary>
@@ -46,6 +48,53 @@ public static class Dashboard
         var cruise = buttons.IconButton(Icons.Gauge, "CruiseOn", Place.Item(ButtonSize, ButtonSize), Theme.Glass);
         cruise.OnClick(menu.CruiseControlButton_Click);
         menu.B_Camera = buttons.IconButton(Icons.Camera, "Camera", Place.Item(ButtonSize, ButtonSize), Theme.Glass);
+        Radio(drive);
+        if (menu.B_HeadLights is { } headlights)
+            headlights.Node.Add(new ControllerLightButton { button = headlights });
+    }
+
+    /// <summary>The radio's button on the other side, and its stations above it.</summary>
+    private static void Radio(Node drive)
+    {
+        const float PanelWidth = 190;
+        var lift = Edge + (Height - ButtonSize) / 2;
+        var left = -(Width / 2 + Theme.GapSmall + ButtonSize / 2);
+        var button = drive.IconButton(
+            Icons.Radio,
+            "Radio",
+            Place.Bottom(left, lift, ButtonSize, ButtonSize),
+            Theme.Glass
+        );
+        var panel = drive
+            .Panel(
+                "Radio stations",
+                Place.Bottom(left + ButtonSize / 2 - PanelWidth / 2, lift + ButtonSize + Theme.GapSmall, PanelWidth, 0)
+            )
+            .Hidden();
+        string[] stations = ["RadioRock", "RadioElectro", "RadioRap", "RadioPop", "RadioOff"];
+        var buttons = stations.Select(key => panel.Button(key, place: Place.Item(0, 40))).ToArray();
+        // Outside the HUD, so that the music plays on behind the pause window.
+        var radio = SceneAudio.AddRadio(drive.Root, panel, [.. buttons.Select(station => station.Node)]);
+        buttons[0].OnClick(radio.Radio1_Click);
+        buttons[1].OnClick(radio.Radio2_Click);
+        buttons[2].OnClick(radio.Radio3_Click);
+        buttons[3].OnClick(radio.Radio4_Click);
+        buttons[4].OnClick(radio.NoneRadio_Click);
+        button.OnClick(radio.Magnitola_Click);
+        panel.Add(new StationTints { Radio = radio, Buttons = buttons });
+    }
+
+    /// <summary>Lights the station that plays.</summary>
+    private sealed class StationTints : Component
+    {
+        public required RadioControl Radio { get; init; }
+        public required Button[] Buttons { get; init; }
+
+        protected override void OnFrame()
+        {
+            for (var i = 0; i < Buttons.Length; i++)
+                Buttons[i].Color = Radio.TintOf(i) == Radio.activeButtonColor ? Theme.Selected : Theme.Control;
+        }
     }
 
     private const float ButtonSize = 52;
