@@ -13,7 +13,7 @@ public static partial class DrivingScene
     /// <summary>The hub, the player's car at a spawn point of the plan, the car camera and the driving controls.</summary>
     private static void AddPlayer(Town town)
     {
-        var hub = Hub.Build(town.Root);
+        var hub = town.Root.GetInChildren<MobileController>(includeHidden: true) ?? Hub.Build(town.Root);
         var camera = AddCarCamera(town);
         hub.carCameraMP = camera;
 

@@ -87,11 +87,18 @@ public sealed partial class CarControllerV2
                     configureVehicleSubsteps.stepsBelowThreshold,
                     configureVehicleSubsteps.stepsAboveThreshold
                 );
-        FrontLeftWheelCollider?.wheelModel = FrontLeftWheelTransform;
-        FrontRightWheelCollider?.wheelModel = FrontRightWheelTransform;
-        RearLeftWheelCollider?.wheelModel = RearLeftWheelTransform;
-        RearRightWheelCollider?.wheelModel = RearRightWheelTransform;
+        GiveModel(FrontLeftWheelCollider, FrontLeftWheelTransform);
+        GiveModel(FrontRightWheelCollider, FrontRightWheelTransform);
+        GiveModel(RearLeftWheelCollider, RearLeftWheelTransform);
+        GiveModel(RearRightWheelCollider, RearRightWheelTransform);
         for (var i = 0; i < ExtraRearWheelsCollider.Length && i < ExtraRearWheelsTransform.Length; i++)
-            ExtraRearWheelsCollider[i].wheelModel = ExtraRearWheelsTransform[i];
+            GiveModel(ExtraRearWheelsCollider[i], ExtraRearWheelsTransform[i]);
+    }
+
+    // A car without a model for a wheel leaves the wheel the one it has.
+    private static void GiveModel(CarWheelCollider? wheel, Node? model)
+    {
+        if (wheel is not null && model is not null)
+            wheel.wheelModel = model;
     }
 }
