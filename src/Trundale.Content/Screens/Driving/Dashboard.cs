@@ -5,7 +5,7 @@ namespace Trundale.Content.Screens;
 /// <summary>The car's instruments at the foot of the road: speed, gear, revs, fuel, nitro and the damage alarm.</summary>
 public static class Dashboard
 {
-    private const float Width = 318;
+    private const float Width = 350;
     private const float Height = 82;
     private const float Edge = 20;
     private const float GaugeWidth = 118;

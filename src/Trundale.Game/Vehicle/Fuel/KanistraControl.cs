@@ -3,7 +3,7 @@ namespace Trundale.Game.Vehicle;
 /// <summary>A fuel can on the map; once taken it comes back ten seconds later, tagged for the work that looks for it.</summary>
 public sealed class KanistraControl : Component
 {
-    public const string ReadyTag = "gasoline";
+    public const string ReadyTag = Tags.Gasoline;
 
     private const float ReturnSeconds = 10;
 

@@ -14,13 +14,13 @@ public sealed partial class CarLogick : IContactListener, ITriggerListener
     private const int BulletDamage = 15;
 
     // Tags and names that the props, characters and their weapons carry.
-    private const string KnockDownPropTag = "Snosimoe";
-    private const string CharacterTag = "Player";
-    private const string PedestrianTag = "char";
-    private const string MeleeTag = "HitCol";
-    private const string BotShotTag = "PeredBota";
+    private const string KnockDownPropTag = Tags.Snosimoe;
+    private const string CharacterTag = Tags.Player;
+    private const string PedestrianTag = Tags.Character;
+    private const string MeleeTag = Tags.HitCol;
+    private const string BotShotTag = Tags.PeredBota;
     private const string BotBulletName = "bullet bota(Clone)";
-    private const string RocketTag = "AI";
+    private const string RocketTag = Tags.AI;
     private const string RocketName = "raketa(Clone)";
     private const string TankRocketName = "raketa tank(Clone)";
 

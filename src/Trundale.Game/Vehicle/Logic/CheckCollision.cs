@@ -17,8 +17,8 @@ public sealed class CheckCollision : Component, ITriggerListener
         var speed = Node.GetInParents<Body>()?.Velocity.Length() ?? 0;
         var isIgnored =
             speed < SlowestCountedSpeed
-            || other.Node.Tag == "Snosimoe"
-            || (other.IsTrigger && other.Node.Tag is not ("char" or "AI"));
+            || other.Node.Tag == Tags.Snosimoe
+            || (other.IsTrigger && other.Node.Tag is not (Tags.Character or Tags.AI));
         if (!isIgnored && gasControl is not null)
             gasControl.razbitost += 1;
     }

@@ -18,12 +18,12 @@ public sealed class WheelTrigger : Component, ITriggerListener
     public void OnTriggerEnter(Collider other)
     {
         var shot = other.Node;
-        if (shot.Tag == "PeredBota" && shot.Name == "bullet bota(Clone)")
+        if (shot.Tag == Tags.PeredBota && shot.Name == "bullet bota(Clone)")
         {
             DetectCurrentWheel();
             shot.Destroy();
         }
-        else if (shot.Tag == "AI" && shot.Name == "raketa(Clone)")
+        else if (shot.Tag == Tags.AI && shot.Name == "raketa(Clone)")
             DetectCurrentWheel();
     }
 
