@@ -86,6 +86,35 @@ public sealed class FuelTests : IDisposable
         Assert.Equal(new Vector3(0, 0.5f, 0.2f), again.bodyMesh!.Mesh.Positions[2]);
     }
 
+    [Fact]
+    public void ARepairPickupMendsTheCarAndComesBackHalfAMinuteLater()
+    {
+        var pickup = new Node("Pickup") { Layer = Layers.Pickups, LocalPosition = new(0, 0, 40) };
+        pickup.Add(new SphereCollider { Radius = 2, IsTrigger = true });
+        pickup.AddChild("Spanner").Add(new MeshRenderer(Body));
+        var repair = pickup.Add<RemontControl>();
+        var tank = Spawn();
+        var car = tank.Node;
+        car.Layer = Layers.Vehicles;
+        car.Add(new Body { Mass = 1000, UsesGravity = false });
+        car.Add(new BoxCollider { Size = new(2, 2, 4) });
+        tank.razbitost = 95;
+        game.RunFrames();
+
+        car.Position = pickup.Position;
+        game.RunFrames(2);
+        Assert.Equal(0, tank.razbitost);
+        Assert.True(repair.flag);
+        Assert.False(pickup.Children[0].Require<MeshRenderer>().Enabled);
+
+        tank.razbitost = 95;
+        game.RunSeconds(29);
+        Assert.Equal(95, tank.razbitost);
+        game.RunSeconds(1.5f);
+        Assert.Equal((false, RemontControl.ReadyTag), (repair.flag, pickup.Tag));
+        Assert.True(pickup.Children[0].Require<MeshRenderer>().Enabled);
+    }
+
     private GasolineControl Spawn()
     {
         var car = new Node("Car");
