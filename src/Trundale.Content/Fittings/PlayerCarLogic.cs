@@ -23,7 +23,8 @@ public static class PlayerCarLogic
     public static void Fit(Node root, VehicleSpec spec)
     {
         var driving = root.Get<CarControllerV2>();
-        var top = root.AddChild("Crash", new Vector3(0, spec.Height * 0.8f, spec.Length * 0.3f));
+        // On the roof over the engine, where the camera behind the car can see it.
+        var top = root.AddChild("Crash", new Vector3(0, spec.Height, spec.Length * 0.3f));
         var horn = root.AddChild("Horn", new Vector3(0, 1, spec.Length / 2))
             .Add(
                 new AudioSource
