@@ -55,13 +55,6 @@ public static class CrashEffects
             }
         );
 
-    public static Template Explosion { get; } = new("Explosion", node => node.Add<Burst>());
-
-    /// <summary>Throws out the whole blast at once.</summary>
-    private sealed class Burst : Component
-    {
-        private const int Flames = 110;
-
-        protected override void OnStart() => Node.Add(new ParticleEmitter(BlastStyle)).Emit(Flames);
-    }
+    public static Template Explosion { get; } =
+        new("Explosion", node => node.Add(new ExplosionBurst { Style = BlastStyle }));
 }

@@ -9,6 +9,7 @@ public static class Dashboard
     private const float Height = 82;
     private const float Edge = 20;
     private const float GaugeWidth = 118;
+    private const float ButtonSize = 52;
 
     public static void Build(Node drive, NGameMenu menu, StartGenerate start, MobileController hub)
     {
@@ -38,6 +39,7 @@ public static class Dashboard
         start.sprite_gasoline = hub.benzFillAmount;
         var nitro = Reading(gauges, Icons.Bolt, Theme.Gold);
         hub.nitroFillAmount = Bar(nitro, Theme.Gold);
+        panel.Node.Add(new NitroGauge { Row = nitro });
 
         start.alarmIcon = panel.Node.Icon(Icons.Wrench, 30, Theme.Bad, Place.Item(30, 30)).Node.Hidden();
 
@@ -83,21 +85,6 @@ public static class Dashboard
         button.OnClick(radio.Magnitola_Click);
         panel.Add(new StationTints { Radio = radio, Buttons = buttons });
     }
-
-    /// <summary>Lights the station that plays.</summary>
-    private sealed class StationTints : Component
-    {
-        public required RadioControl Radio { get; init; }
-        public required Button[] Buttons { get; init; }
-
-        protected override void OnFrame()
-        {
-            for (var i = 0; i < Buttons.Length; i++)
-                Buttons[i].Color = Radio.TintOf(i) == Radio.activeButtonColor ? Theme.Selected : Theme.Control;
-        }
-    }
-
-    private const float ButtonSize = 52;
 
     private static Node Reading(Node column, Icon icon, Color ink)
     {
