@@ -4,9 +4,9 @@ namespace Trundale.Content.Locations;
 
 public static partial class DrivingScene
 {
-    private const float PickupHeight = 1.6f;
-    private const float PickupSize = 1.6f;
-    private const float PickupReach = 2.2f;
+    private const float PickupHeight = 2.2f;
+    private const float PickupSize = 2.6f;
+    private const float PickupReach = 2.6f;
     private static readonly Vector3 ForecourtSize = new(16, 5, 9);
 
     /// <summary>The repair pickups and the gas stations' forecourts of the plan.</summary>
