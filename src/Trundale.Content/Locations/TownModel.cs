@@ -27,6 +27,7 @@ public sealed class TownModel
         GroundShapes = [.. site.GroundShapes];
         Solids = site.Solids;
         Trees = site.Trees;
+        Houses = site.Houses;
         Signals = site.Signals;
         NameBoards = site.NameBoards;
         Pickups = site.Pickups;
@@ -48,6 +49,8 @@ public sealed class TownModel
     public IReadOnlyList<Solid> Solids { get; }
 
     public IReadOnlyList<PlantedTree> Trees { get; }
+
+    public IReadOnlyList<HouseLot> Houses { get; }
 
     /// <summary>The traffic lights' posts, at every approach to a junction with signals.</summary>
     public IReadOnlyList<SignalPost> Signals { get; }

@@ -99,16 +99,20 @@ internal sealed class Greenery(TownSite site)
         if (site.Plots.TryTake(playground, new Vector2(12, 10)))
             site.Put(Batch.Furniture, StreetFurniture.Playground, playground, Layers.Structures);
 
-        foreach (var pavement in site.Layout.Pavements)
+        // Paths run out to the park's own pavement, the one round the block it lies in, in four directions.
+        var own = site.Layout.Pavements.MinBy(pavement => pavement.Project(middle.Position).Away)!;
+        Vector3[] around = [.. own.Every(4).Select(pose => pose.Position)];
+        foreach (var heading in new[] { Vector3.Forward, Vector3.Back, Vector3.Left, Vector3.Right })
         {
-            var (along, away) = pavement.Project(middle.Position);
-            if (away > 160)
+            var ends = around.Where(point => Vector3.Dot((point - middle.Position).Flat.Normalized, heading) > 0.92f);
+            if (!ends.Any())
                 continue;
-            var end = pavement.PointAt(along);
-            var path = site.Land.Drape(Curves.Divided(new Polyline([middle.Position, end]), 6).Points, 0.03f);
+            var end = ends.MinBy(point => Vector3.DistanceSquared(point, middle.Position));
+            var start = middle.Position + heading * (PlazaSize / 2);
+            var path = site.Land.Drape(Curves.Divided(new Polyline([start, end]), 6).Points, 0.03f);
             site.Stripe(gravel, path, 3);
             site.Plots.Take(path, 4);
-            foreach (var lamp in path.Every(22).Skip(1))
+            foreach (var lamp in path.Every(24).SkipLast(1))
                 site.Put(
                     Batch.Furniture,
                     StreetFurniture.OldLamp,

@@ -61,6 +61,7 @@ internal sealed class Housing(TownSite site)
             var floors = random.Range(sizes.MinFloors, sizes.MaxFloors + 1);
             var house = Props.Houses.Make(kind, width, depth, floors, random.Range(0, int.MaxValue));
             site.Put(Batch.Buildings, house, centre with { Position = Foot(centre, lot) }, Layers.Buildings);
+            site.Houses.Add(new HouseLot(kind, centre, lot, way));
             if (style.Fence is { } fence && style.Setback > 2 && !HasOwnGarden(kind))
                 Fence(way, along, width, front - FenceInset, fence);
             return true;

@@ -5,7 +5,7 @@ namespace Trundale.Content.Locations;
 /// <summary>What stands along the kerbs: lamps, traffic lights and signs at the junctions, benches and bins.</summary>
 internal sealed class Kerbside(TownSite site)
 {
-    private const float LampFromKerb = 0.6f;
+    private const float LampFromKerb = 0.5f;
     private const float SignFromKerb = 0.45f;
     private const float LightFromKerb = 0.5f;
 

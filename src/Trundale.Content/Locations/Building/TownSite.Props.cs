@@ -16,6 +16,8 @@ internal sealed partial class TownSite
     /// <summary>Where the repair pickups float, facing the direction of travel.</summary>
     public List<Pose> Pickups { get; } = [];
 
+    public List<HouseLot> Houses { get; } = [];
+
     public List<NameBoard> NameBoards { get; } = [];
 
     public Districts Districts { get; } = new(layout.Plan);
