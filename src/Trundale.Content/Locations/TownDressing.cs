@@ -19,7 +19,8 @@ internal static class TownDressing
         var size = StreetFurniture.ShelterNameBoardSize;
         var mesh = new MeshBuilder();
         var (x, y) = (size.X / 2, size.Y / 2);
-        mesh.Quad(new(-x, -y, 0), new(-x, y, 0), new(x, y, 0), new(x, -y, 0), Color.White, new(0, 1), new(1, 0));
+        // Seen from the front, the picture's left lies towards +x.
+        mesh.Quad(new(x, -y, 0), new(x, y, 0), new(-x, y, 0), new(-x, -y, 0), Color.White, Vector2.Zero, Vector2.One);
         return mesh.Build("Name board");
     });
 

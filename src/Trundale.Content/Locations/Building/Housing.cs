@@ -75,7 +75,9 @@ internal sealed class Housing(TownSite site)
     /// <summary>Two lengths of fence across the front of a lot, with the gate between them.</summary>
     private void Fence(Way way, float along, float width, float right, FenceKind kind)
     {
-        var half = (width - GateWidth) / 2;
+        // A yard's gate lets a lorry in; a garden's, a pram.
+        var gate = kind == FenceKind.Concrete ? MathF.Max(GateWidth, width * 0.45f) : GateWidth;
+        var half = (width - gate) / 2;
         if (half < 1)
             return;
         var prop = StreetFurniture.Fence(kind, half);
