@@ -9,6 +9,7 @@ namespace Trundale.Content.Locations;
 /// <param name="Gap">Metres between neighbouring houses.</param>
 /// <param name="Fence">Along the front of each lot, if any.</param>
 /// <param name="TreeSpacing">Metres between the trees along a pavement and in the yards.</param>
+/// <param name="YardRows">How many rows of yard houses may stand behind the first, each less likely than the last.</param>
 /// <param name="HasOldLamps">Cast-iron lanterns in place of the modern lamps.</param>
 internal sealed record DistrictStyle(
     IReadOnlyList<HouseKind> Houses,
@@ -18,6 +19,7 @@ internal sealed record DistrictStyle(
     IReadOnlyList<TreeKind> Trees,
     float TreeSpacing,
     FenceKind? Fence = null,
+    int YardRows = 1,
     bool HasOldLamps = false
 )
 {

@@ -34,11 +34,19 @@ internal sealed class Housing(TownSite site)
                 continue;
             }
             var front = way.Profile.PavementEdge + FrontMargin + style.Setback;
-            var kind = random.Pick(style.Houses);
-            if (TryBuild(way, along, front, kind, style, out var lot))
+            if (TryBuild(way, along, front, random.Pick(style.Houses), style, out var lot))
             {
-                if (style.YardHouses.Count > 0 && random.Chance(YardRowChance))
-                    TryBuild(way, along, front + lot.Y + style.Gap + 2, random.Pick(style.YardHouses), style, out _);
+                var back = front + lot.Y;
+                for (var row = 0; row < style.YardRows && style.YardHouses.Count > 0; row++)
+                {
+                    var kind = random.Pick(style.YardHouses);
+                    if (
+                        !random.Chance(YardRowChance)
+                        || !TryBuild(way, along, back + style.Gap + 2, kind, style, out var yard)
+                    )
+                        break;
+                    back += style.Gap + 2 + yard.Y;
+                }
                 along += lot.X + style.Gap;
             }
             else
