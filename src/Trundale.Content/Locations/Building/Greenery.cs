@@ -18,6 +18,11 @@ internal sealed class Greenery(TownSite site)
             LayStreetTrees(way);
         foreach (var centre in site.Districts.CentresOf(DistrictStyle.Park))
             LayPark(centre);
+        foreach (var (water, course) in site.Land.Waters.Where(water => water.Plan.HasQuays))
+        {
+            LayPromenade(Curves.Divided(course.Shifted(water.Width / 2), 8));
+            LayPromenade(Curves.Divided(course.Reversed().Shifted(water.Width / 2), 8));
+        }
         LayYards();
         LayWoodsBelt();
     }
@@ -34,7 +39,7 @@ internal sealed class Greenery(TownSite site)
         foreach (var spot in line.Slice(ends, line.Length - ends).Every(style.TreeSpacing))
         {
             var along = way.Centre.Project(spot.Position).Along;
-            if (!site.IsKerbFree(way, along, stopMargin: 6))
+            if (!site.IsKerbFree(way, along, stopMargin: 6) || site.IsOnBridge(spot.Position))
                 continue;
             var here = site.Districts.StyleAt(spot.Position.XZ);
             site.Plant(site.Random.Pick(here.Trees), site.Random.Range(0, 1000), spot.Position);
@@ -119,6 +124,34 @@ internal sealed class Greenery(TownSite site)
                     lamp.Moved(2.2f).Turned(-90),
                     Layers.StreetFurniture
                 );
+        }
+    }
+
+    /// <summary>A row of trees along a quay's promenade, with lamps and benches that look out over the water.</summary>
+    /// <param name="edge">Has the water on its left.</param>
+    private void LayPromenade(Polyline edge)
+    {
+        const float TreeSpacing = 15;
+        const float ClearOfStreets = 6;
+        var random = site.Random;
+        foreach (var (i, spot) in edge.Every(TreeSpacing).Index())
+        {
+            if (site.Land.DistanceOutside(spot.Position.XZ) > 0)
+                continue;
+            if (
+                site.Layout.Ways.Any(way =>
+                    way.Centre.Project(spot.Position).Away < way.Profile.PavementEdge + ClearOfStreets
+                )
+            )
+                continue;
+            var tree = site.Land.OnGround(spot.Moved(Waterside.PromenadeWidth * 0.62f).Position);
+            site.Plant(i % 3 == 2 ? TreeKind.Poplar : TreeKind.Maple, random.Range(0, 1000), tree);
+            var outlook = spot.Moved(2.4f).Turned(-90);
+            outlook = outlook with { Position = site.Land.OnGround(outlook.Position, -0.04f) };
+            if (i % 2 == 0)
+                site.Put(Batch.Furniture, StreetFurniture.OldLamp, outlook, Layers.StreetFurniture);
+            else
+                site.Put(Batch.Furniture, StreetFurniture.Bench, outlook.Moved(0, -0.6f), Layers.StreetFurniture);
         }
     }
 

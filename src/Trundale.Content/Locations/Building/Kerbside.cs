@@ -44,7 +44,7 @@ internal sealed class Kerbside(TownSite site)
         foreach (var spot in site.KerbsideSpots(way, fromKerb, BenchPhase))
         {
             var style = site.Districts.StyleAt(spot.Position.XZ);
-            if (!style.HasOldLamps || !site.Random.Chance(0.5f))
+            if (!style.HasOldLamps || !site.Random.Chance(0.5f) || site.IsOnBridge(spot.Position))
                 continue;
             var seat = spot.Turned(-90);
             site.Put(Batch.Furniture, StreetFurniture.Bench, seat, Layers.StreetFurniture);

@@ -48,6 +48,9 @@ internal sealed partial class TownSite
             Light.AddPool(pose.Position + turn * lamp.Position, lamp.Radius, lamp.Color);
     }
 
+    /// <summary>Where a pavement crosses the water or its banks; the roads lay no verge there.</summary>
+    public bool IsOnBridge(Vector3 point) => Land.ShoreAt(point.XZ).Distance < Landform.BankWidth;
+
     /// <summary>A tree; one inside the town gets a solid trunk.</summary>
     public void Plant(TreeKind kind, int seed, Vector3 foot, float scale = 1)
     {
