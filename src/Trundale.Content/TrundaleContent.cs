@@ -3,6 +3,7 @@ using Trundale.Content.Menu;
 using Trundale.Content.Sounds;
 using Trundale.Content.Startup;
 using Trundale.Content.Tables;
+using Trundale.Content.Vehicles;
 
 namespace Trundale.Content;
 
@@ -19,6 +20,7 @@ public static class TrundaleContent
         resources.Add("loc", () => Assets.ReadText("loc.xml"));
         SceneAudio.Register(resources);
         resources.Add(SettingsData.ResourcePath, () => DesignerAssets.All);
+        PlayerCars.Register(resources);
 
         List<SceneDefinition> scenes = [StartupScene.Definition, MenuScene.Definition, .. DrivingScene.All];
 

@@ -6,33 +6,51 @@ using Trundale.Content.Vehicles;
 
 namespace Trundale.Content.Menu;
 
-/// <summary>The main menu's scene: the depot hall with the player's bus on its turntable.</summary>
+/// <summary>The main menu's scene: the depot hall with the player's bus on its turntable, and the menu's screens.</summary>
 public static class MenuScene
 {
     public const int BuildIndex = 1;
     public const string Name = "menu";
+
+    // The dream car is shown from the other side of the turntable, a little higher.
+    private static readonly Vector3 DreamCarViewOffset = new(14, 1.2f, 6);
 
     public static SceneDefinition Definition { get; } = new(BuildIndex, Name, Build);
 
     private static IEnumerable<float> Build()
     {
         var root = new Node("Menu");
+        Hub.Build(root);
         var hall = DepotHall.Build(root);
         yield return 0.4f;
 
         VehicleBuilder.Build(hall.Podium.AddChild("Bus"), Fleet.Garage[0]);
-        yield return 0.8f;
+        yield return 0.6f;
 
         var camera = root.AddChild("Main Camera").Add(new Camera { FieldOfView = DepotHall.CameraFieldOfView });
         camera.Node.Position = hall.CameraPosition;
         camera.Node.LookAt(hall.CameraTarget);
         camera.Node.Add<AudioListener>();
+        var cameraControl = camera.Node.Add<MenuCamera>();
+        var normalView = root.AddChild("Normal view", camera.Node.Position, camera.Node.Rotation);
+        var dreamView = root.AddChild("Dream car view", camera.Node.Position + DreamCarViewOffset);
+        dreamView.LookAt(hall.CameraTarget);
+
         SceneLook.BuildFixed(root, [camera], DepotHall.Sky);
         SceneAudio.AddPlayers(root, isMenu: true);
+        root.Add<GameSettingsController>();
+        yield return 0.8f;
 
         var canvas = Ui.Canvas();
         canvas.SetParent(root);
-        var ratio = Logo.Wordmark.Size.Y / Logo.Wordmark.Size.X;
-        canvas.Put("Logo", new Sprite { Icon = Logo.Wordmark }, Place.TopLeft(40, 36, 260, 260 * ratio));
+        var menu = new NMenu
+        {
+            MenuCamera = camera.Node,
+            MenuCameraControl = cameraControl,
+            MenuCamPosNormal = normalView,
+            MenuCamPosDreamCar = dreamView,
+        };
+        MenuScreens.Build(canvas, menu);
+        root.Add(menu);
     }
 }

@@ -23,7 +23,7 @@ public static class SceneAudio
         var audio = parent.AddChild("Audio");
         var music = audio.AddChild("Music");
         music.Add(new AudioSource { Group = mixer.Music });
-        music.Add(new MusicPlayer { InMenu = isMenu, InGame = !isMenu });
+        music.Add(new MusicPlayer { InGame = !isMenu });
         var sounds = audio.AddChild("Sounds");
         sounds.Add(new AudioSource { Group = mixer.MenuSound, IgnoresListenerPause = true });
         sounds.Add<SoundPlayer>();

@@ -9,7 +9,8 @@ public sealed class MusicPlayer : Component
 
     public static MusicPlayer? Instance => Singleton<MusicPlayer>.Instance;
 
-    public bool InMenu { get; init; }
+    /// <summary>The main menu is running.</summary>
+    public static bool InMenu => NMenu.Instance is not null;
 
     public bool InGame { get; init; }
 

@@ -1,0 +1,121 @@
+namespace Trundale.Content.Screens;
+
+public static partial class InGameScreens
+{
+    private const float PedalWidth = 92;
+    private const float PedalHeight = 150;
+    private const float ArrowSide = 112;
+    private const float WheelSide = 220;
+
+    /// <summary>
+    /// The on-screen driving controls: pedals on the right, steering on the left, the car's buttons up the right edge.
+    /// Keys press them as fingers would; the hub shows those of the chosen scheme.
+    /// </summary>
+    private static void DrivingControls(Node drive, NGameMenu menu, MobileController hub)
+    {
+        var gas = Pad(drive, "Gas", Icons.Up, Place.BottomRight(Edge, Edge, PedalWidth, PedalHeight), Key.W, Key.Up);
+        var brake = Pad(
+            drive,
+            "Brake",
+            Icons.Down,
+            Place.BottomRight(Edge + PedalWidth + Theme.Gap, Edge, PedalWidth, PedalHeight * 0.75f),
+            Key.S,
+            Key.Down
+        );
+        var handbrake = Pad(
+            drive,
+            "Handbrake",
+            Icons.Handbrake,
+            Place.BottomRight(Edge + 2 * (PedalWidth + Theme.Gap), Edge, RoundButton + 20, RoundButton + 20),
+            Key.Space
+        );
+        menu.B_Gaz = gas.Node;
+        hub.gasPedal_1 = gas.Node.Add<ButtonCarControl>();
+        hub.brakePedal_1 = brake.Node.Add<ButtonCarControl>();
+        hub.brakePedal_2 = hub.brakePedal_1;
+        hub.handBrake_1 = handbrake.Node.Add<ButtonCarControl>();
+        hub.handBrake_2 = hub.handBrake_1;
+
+        var left = Pad(
+            drive,
+            "SteerLeft",
+            Icons.Left,
+            Place.BottomLeft(Edge, Edge, ArrowSide, ArrowSide),
+            Key.A,
+            Key.Left
+        );
+        var right = Pad(
+            drive,
+            "SteerRight",
+            Icons.Right,
+            Place.BottomLeft(Edge + ArrowSide + Theme.Gap, Edge, ArrowSide, ArrowSide),
+            Key.D,
+            Key.Right
+        );
+        hub.leftArrow_2 = left.Node.Add<ButtonCarControl>();
+        hub.rightArrow_2 = right.Node.Add<ButtonCarControl>();
+
+        var wheel = drive.Put(
+            "Wheel",
+            new TouchPad { Color = Theme.Glass, Radius = Sprite.Round },
+            Place.BottomLeft(Edge, Edge, WheelSide, WheelSide)
+        );
+        wheel.Node.Icon(Icons.Wheel, WheelSide, Theme.Text, Place.Fill(14));
+        wheel.Keys = [Key.A, Key.D, Key.Left, Key.Right];
+        // The dead zone reaches a fifth of the way to the rim.
+        var deadZone = wheel.Node.Put("Dead zone", new Widget(), Place.Centre(WheelSide / 10, 0, 1, 1));
+        hub.steeringWheel = wheel.Node.Add(new SteeringWheel { _sprite = wheel, PointZoneToDeadZone = deadZone });
+
+        CarButtons(drive, menu, hub);
+    }
+
+    private static TouchPad Pad(Node drive, string tooltipKey, Icon icon, Place place, params IReadOnlyList<Key> keys)
+    {
+        var pad = drive.Put(
+            tooltipKey,
+            new TouchPad
+            {
+                Color = Theme.Glass,
+                Radius = Theme.PanelRadius,
+                BorderWidth = 1,
+                BorderColor = Theme.Edge,
+                Keys = keys,
+                Tooltip = () => Localizator.Text(tooltipKey),
+            },
+            place
+        );
+        pad.Node.Icon(icon, 40, Theme.Text, Place.Centre(0, 0, 40, 40));
+        return pad;
+    }
+
+    private static void CarButtons(Node drive, NGameMenu menu, MobileController hub)
+    {
+        var column = drive.Column(Place.Right(Edge, -20, RoundButton, 0), Theme.GapSmall);
+        menu.B_Horn = RoundKey(column, Icons.Horn, "Horn", hub.OnHornButton_Click, Key.G);
+        menu.B_HeadLights = RoundKey(column, Icons.Headlight, "Headlights", hub.OnHeadLightsButton_Click, Key.L);
+        menu.B_IndicatorLeft = RoundKey(
+            column,
+            Icons.TurnLeft,
+            "IndicatorLeft",
+            hub.OnIndicatorLeftButton_Click,
+            Key.Q
+        );
+        menu.B_IndicatorRight = RoundKey(
+            column,
+            Icons.TurnRight,
+            "IndicatorRight",
+            hub.OnIndicatorRightButton_Click,
+            Key.R
+        );
+        menu.B_ReturnToRoad = RoundKey(column, Icons.Route, "ReturnToRoad", hub.OnReturnToRoadButton_Click, Key.T);
+        menu.B_Nitro = RoundKey(column, Icons.Bolt, "Nitro", hub.OnNitroButton_Click, Key.N);
+        hub.B_Nitro = menu.B_Nitro;
+        hub.Sprite_B_Nitro = menu.B_Nitro;
+    }
+
+    private static Button RoundKey(Node column, Icon icon, string tooltipKey, Action click, Key key) =>
+        column
+            .IconButton(icon, tooltipKey, Place.Item(RoundButton, RoundButton), Theme.Glass)
+            .OnClick(click)
+            .WithKeys(key);
+}

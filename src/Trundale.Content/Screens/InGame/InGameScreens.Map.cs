@@ -1,0 +1,104 @@
+using Trundale.Content.Locations;
+
+namespace Trundale.Content.Screens;
+
+public static partial class InGameScreens
+{
+    /// <summary>The map picture with the player's arrow, the target's marker and the route line; only the pause window shows it.</summary>
+    private static Node MapPage(Node stage, Town town, NGameMenu menu)
+    {
+        var page = stage.Group("Map").Hidden();
+        var frame = page.Put(
+            "Frame",
+            new Sprite
+            {
+                Color = Theme.Well,
+                Radius = Theme.Radius,
+                Clips = true,
+            },
+            Place.Centre(0, 0, MapSide, MapSide)
+        );
+        var picture = frame.Node.Put(
+            "Picture",
+            new Sprite { Picture = town.Model.Map.Picture, Radius = Theme.Radius },
+            Place.Fill()
+        );
+        var line = picture.Node.Put("Route", new LineStrip { Color = Theme.Bad, Width = 3 }, Place.Fill());
+        line.Node.SetActive(false);
+
+        var marker = picture.Node.Group("Target", Place.Centre(0, 0, 28, 28)).Hidden();
+        var targetArrow = marker.Icon(Icons.Pin, 28, Theme.Bad, Place.Fill());
+        var arrow = picture.Node.Group("Player", Place.Centre(0, 0, 26, 26));
+        // Every map but Rudaveruve's turns its arrow by 180 - yaw, so that picture points down at rest.
+        var face = arrow.Group("Face", Place.Fill());
+        face.LocalEulerAngles = new Vector3(0, 0, town.Location == TypeLocation.Rudaveruve ? 90 : -90);
+        var playerArrow = face.Icon(Icons.Play, 26, Theme.Accent, Place.Fill());
+
+        var (glob1, glob2) = WorldCorners(town);
+        var half = MapSide / 2;
+        var loc1 = picture.Node.AddChild("Corner 1", new Vector3(-half, -half, 0));
+        var loc2 = picture.Node.AddChild("Corner 2", new Vector3(half, half, 0));
+        var map = page.Add(
+            new MapController
+            {
+                Glob1 = glob1,
+                Glob2 = glob2,
+                lineMapTovrinCity = line,
+                playerArrow = playerArrow,
+                targetArrow = targetArrow,
+            }
+        );
+        Assign(map, town.Location, picture.Node, loc1, loc2, arrow, marker);
+        page.Add(new MapFollowsPlayer { Map = map });
+        return page;
+    }
+
+    /// <summary>Two corners of the square of the world that the map picture shows: south-west, then north-east.</summary>
+    private static (Node, Node) WorldCorners(Town town)
+    {
+        var map = town.Model.Map;
+        var half = map.SideMetres / 2;
+        var first = town.Root.AddChild("Map corner 1", new Vector3(map.Centre.X - half, 0, map.Centre.Y - half));
+        var second = town.Root.AddChild("Map corner 2", new Vector3(map.Centre.X + half, 0, map.Centre.Y + half));
+        return (first, second);
+    }
+
+    private static void Assign(
+        MapController map,
+        TypeLocation location,
+        Node picture,
+        Node loc1,
+        Node loc2,
+        Node arrow,
+        Node marker
+    )
+    {
+        switch (location)
+        {
+            case TypeLocation.TovrinCity:
+                (map.ScrollMapTovrinCity, map.Loc1_TovrinCity, map.Loc2_TovrinCity) = (picture, loc1, loc2);
+                (map.arrowTformTovrinCity, map.targetTformTovrinCity) = (arrow, marker);
+                break;
+            case TypeLocation.TovrinVillage:
+                (map.ScrollMapTovrinVillage, map.Loc1_TovrinVillage, map.Loc2_TovrinVillage) = (picture, loc1, loc2);
+                (map.arrowTformTovrinVillage, map.targetTformTovrinVillage) = (arrow, marker);
+                break;
+            case TypeLocation.DastelCity:
+                (map.ScrollMapDastelCity, map.Loc1_DastelCity, map.Loc2_DastelCity) = (picture, loc1, loc2);
+                (map.arrowTformDastelCity, map.targetTformDastelCity) = (arrow, marker);
+                break;
+            case TypeLocation.DastelVillage:
+                (map.ScrollMapDastelVillage, map.Loc1_DastelVillage, map.Loc2_DastelVillage) = (picture, loc1, loc2);
+                (map.arrowTformDastelVillage, map.targetTformDastelVillage) = (arrow, marker);
+                break;
+            case TypeLocation.RodavizoCity:
+                (map.ScrollMapRodavizo, map.Loc1_RodavizoCity, map.Loc2_RodavizoCity) = (picture, loc1, loc2);
+                (map.arrowTformRodavizoCity, map.targetTformRodavizoCity) = (arrow, marker);
+                break;
+            case TypeLocation.Rudaveruve:
+                (map.ScrollMapRudaveruve, map.Loc1_Rudaveruve, map.Loc2_Rudaveruve) = (picture, loc1, loc2);
+                (map.arrowTformRudaveruve, map.targetTformRudaveruve) = (arrow, marker);
+                break;
+        }
+    }
+}

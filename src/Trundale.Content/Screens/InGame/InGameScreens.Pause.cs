@@ -1,0 +1,101 @@
+using Trundale.Content.Locations;
+
+namespace Trundale.Content.Screens;
+
+public static partial class InGameScreens
+{
+    private const float PauseWidth = 1040;
+    private const float PauseHeight = 560;
+    private const float SideWidth = 240;
+    private const float MapSide = 420;
+
+    private static void Header(Node canvas, NGameMenu menu)
+    {
+        var header = canvas.Group("Header", Place.TopBar(72)).Hidden();
+        menu.S_Header = header;
+        var strip = header.Row(Place.TopRight(Edge, Edge, 0, ChipHeight), Theme.GapSmall);
+        menu.playerInfoUI = strip.Hidden();
+        menu.labelAmountSoftMoney = strip.MoneyChip(Place.Item(0, ChipHeight));
+        menu.labelAmountHardMoney = strip.GoldChip(Place.Item(0, ChipHeight));
+        menu.labelLevel = strip.Chip(Icons.Star, Theme.Accent, Place.Item(0, ChipHeight));
+        menu.testName = strip.Label("", Theme.TextBody).Bold();
+    }
+
+    private static void PauseWindow(Node canvas, Town town, NGameMenu menu)
+    {
+        var window = canvas.Window("Pause", PauseWidth, PauseHeight);
+        menu.pauseModeObjects = window.Root;
+        var body = window.Body.Row(Place.Grow(), Theme.GapLarge);
+
+        var pages = body.Column(Place.Grow(), Theme.Gap);
+        var tabs = pages.Row(Place.Item(0, 44), Theme.GapSmall);
+        menu.B_Map = tabs.Tab("Map", Icons.Map).OnClick(menu.OnPauseModeTab1_Click);
+        menu.B_DailyTasks = tabs.Tab("DailyTasks", Icons.Tasks).OnClick(menu.OnPauseModeTab2_Click);
+        menu.B_Activities = tabs.Tab("Activities", Icons.People).OnClick(menu.OnPauseModeTab3_Click);
+        menu.B_Profile = tabs.Tab("Profile", Icons.Person).OnClick(menu.OnPauseModeTab4_Click);
+        // Daily tasks and the online activities come with their own screens; until then their tabs stay away.
+        menu.B_DailyTasks.Node.SetActive(false);
+        menu.B_Activities.Node.SetActive(false);
+        menu.G_Activity = menu.B_Activities.Node;
+        menu.exclamationMarkOfDailyTasks = menu.B_DailyTasks.Node.Icon(Icons.Warning, 18, Theme.Accent).Node;
+
+        var stage = pages.Group("Pages", Place.Grow());
+        menu.Tab_Map = MapPage(stage, town, menu);
+        menu.Tab_DailyTasks = stage.Group("Daily tasks").Hidden();
+        menu.Tab_Activitys = stage.Group("Activities").Hidden();
+        menu.Tab_Profile = ProfilePage(stage, menu);
+
+        var side = body.Column(Place.Item(SideWidth, 0), Theme.Gap);
+        side.Spacer();
+        side.Button("Continue", Weight.Primary, Icons.Play).OnClick(menu.ClosePauseWindowButton_Click);
+        side.Button("Settings", Weight.Normal, Icons.Settings).OnClick(menu.OpenSettingsWindowButton_Click);
+        side.Button("Restart", Weight.Normal, Icons.Restart).OnClick(menu.OnRestartButton_Click);
+        side.Button("ExitToMenu", Weight.Quiet, Icons.Exit).OnClick(menu.OnMenuButton_Click);
+        menu.activeButtonColor = Theme.Selected;
+        menu.inactiveButtonColor = Theme.Control;
+    }
+
+    private static Node ProfilePage(Node stage, NGameMenu menu)
+    {
+        var page = stage.Column(Place.Fill(), Theme.Gap).Hidden();
+        menu.L_NumberOfCompletedOrdersValue = ProfileFigure(page, Icons.Check, "CompletedOrders");
+        menu.L_OdomoterValue = ProfileFigure(page, Icons.Gauge, "Odometer");
+        return page;
+    }
+
+    private static Label ProfileFigure(Node page, Icon icon, string key)
+    {
+        var card = page.Card(key, Place.Item(0, 64), Flow.Row(Theme.Gap, Theme.Gap));
+        card.Icon(icon, 26, Theme.Accent);
+        card.Text(key, Theme.TextBody, Place.Grow());
+        return card.Label("0", Theme.TextHeading).Bold();
+    }
+
+    /// <summary>The same pages as the main menu's settings; Escape stays with the menu, which goes back with it.</summary>
+    private static void SettingsWindow(Node canvas, NGameMenu menu)
+    {
+        var window = SettingsScreen.Build(canvas, menu.CloseSettingsWindowButton_Click);
+        WithoutEscape(window);
+        menu.settingsModeObjects = window.Root;
+    }
+
+    private static void LoadingPage(Node canvas, NGameMenu menu)
+    {
+        var page = canvas
+            .Put(
+                "Loading",
+                new Sprite
+                {
+                    Color = Theme.Night,
+                    TakesPointer = true,
+                    IsModal = true,
+                },
+                Place.Fill()
+            )
+            .Node.Hidden();
+        menu.loadingModeObjects = page;
+        var column = page.Column(Place.Centre(0, 0, 360, 0), Theme.Gap, Align.Centre);
+        column.Icon(Icons.Bus, 48, Theme.Accent);
+        column.Text("Loading", Theme.TextHeading).Bold().Centred();
+    }
+}

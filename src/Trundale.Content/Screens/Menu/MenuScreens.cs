@@ -1,0 +1,80 @@
+namespace Trundale.Content.Screens;
+
+/// <summary>The main menu's screens over the depot, bound to the menu's rules.</summary>
+public static partial class MenuScreens
+{
+    private const float SideButtonWidth = 300;
+    private const float PlayHeight = 64;
+
+    public static void Build(Node canvas, NMenu menu)
+    {
+        var ratio = Logo.Wordmark.Size.Y / Logo.Wordmark.Size.X;
+        canvas.Put("Logo", new Sprite { Icon = Logo.Wordmark }, Place.TopLeft(40, 36, 260, 260 * ratio));
+
+        menu.playerInfoUI = PlayerStrip(canvas, menu);
+        menu.normalModeObjects = MainPage(canvas, menu);
+        menu.settingsModeObjects = SettingsScreen.Build(canvas, menu.CloseSettingsWindowButton_Click).Root;
+        (menu.chooseLocationModeObjects, menu.ChoseTypeControlMode) = LocationWindows(canvas, menu);
+        menu.loadingModeObjects = LoadingPage(canvas);
+        menu.G_UpdateInfoWindow = NewsWindow(canvas, menu);
+    }
+
+    private static Node PlayerStrip(Node canvas, NMenu menu)
+    {
+        var strip = canvas.Row(Place.TopRight(40, 40, 0, 40), Theme.GapSmall);
+        menu.moneyLabel = strip.MoneyChip();
+        menu.goldLabel = strip.GoldChip();
+        return strip;
+    }
+
+    private static Node MainPage(Node canvas, NMenu menu)
+    {
+        var page = canvas.Page("Main");
+        var column = page.Card(
+            "Actions",
+            Place.BottomLeft(40, 48, SideButtonWidth),
+            Flow.Column(Theme.GapSmall, Theme.GapSmall),
+            Theme.Glass
+        );
+        var play = column.Button("PlaySingle", Weight.Primary, Icons.Play, Place.Item(0, PlayHeight));
+        play.OnClick(menu.OpenChooseLocationWindowSingleplayerButton_Click).WithKeys(Key.Enter);
+        menu.singleplayerButton = play.Node;
+        column.Button("Settings", Weight.Normal, Icons.Settings).OnClick(menu.OpenSettingsWindowButton_Click);
+        column.Button("News", Weight.Quiet, Icons.News).OnClick(menu.OpenUpdateInfoWindow_Click);
+        column.Button("Quit", Weight.Quiet, Icons.Exit).OnClick(menu.QuitButton_Click);
+
+        menu.L_AppVersion = page.Label("", Theme.TextSmall, Place.BottomRight(24, 16, 200, 20))
+            .Tinted(Theme.Muted)
+            .With(label => label.Align = Align.End);
+        return page;
+    }
+
+    private static Node LoadingPage(Node canvas)
+    {
+        var page = canvas.Page("Loading");
+        page.Put("Backdrop", new Sprite { Color = Color.Hex(0x1d2433), FadeTo = Theme.Night }, Place.Fill());
+        var ratio = Logo.Wordmark.Size.Y / Logo.Wordmark.Size.X;
+        page.Put("Logo", new Sprite { Icon = Logo.Wordmark }, Place.Top(0, 120, 340, 340 * ratio));
+        var column = page.Column(Place.Bottom(0, 84, 560), Theme.Gap, Align.Centre);
+        var tip = column.Paragraph("Tips_1").Centred();
+        page.Add(new RandomLoadingTip { L_LoadingTip = tip.Node.Require<LocalizedUILabel>() });
+        var status = column.Row(Place.Item(560, 28));
+        status.Text("Loading", Theme.TextBody, Place.Grow()).Bold();
+        var percent = status.Label("0 %").Bold().Tinted(Theme.Accent);
+        var bar = column.Bar(Place.Item(560, 10));
+        page.Add(new SceneLoadProgress { bar = bar, percent = percent });
+        return page;
+    }
+
+    private static Node NewsWindow(Node canvas, NMenu menu)
+    {
+        var window = canvas.Popup("NewsTitle", "NewsText", menu.CloseUpdateInfoWindow_Click);
+        var row = window.Body.Row(gap: Theme.GapSmall);
+        row.Text("Version", Theme.TextSmall).Tinted(Theme.Muted);
+        menu.L_UpdateInfoAppVersion = row.Label("", Theme.TextSmall).Tinted(Theme.Muted);
+        var buttons = window.Body.Row();
+        buttons.Spacer();
+        buttons.Button("Continue", Weight.Primary, Icons.Check).OnClick(menu.CloseUpdateInfoWindow_Click);
+        return window.Root;
+    }
+}

@@ -1,0 +1,42 @@
+using Trundale.Content;
+
+namespace Trundale.Tests;
+
+/// <summary>Everything the game ships is read, built and run once; a fault fails with the name of what is wrong.</summary>
+public sealed class ContentTests
+{
+    private const float SecondsInEachScene = 2;
+    private const float SecondsForEachTemplate = 1;
+
+    [Fact]
+    public void EverySceneLoadsAndRunsWithoutAnError()
+    {
+        using var host = new TestHost(TrundaleContent.Game);
+        foreach (var scene in TrundaleContent.Game.Scenes)
+        {
+            Scene.Load(scene.BuildIndex);
+            host.RunUntil(() => Scene.BuildIndex == scene.BuildIndex, 60);
+            host.RunSeconds(SecondsInEachScene);
+            Assert.True(host.Lines.TrueForAll(line => !line.Contains("could not be built")), scene.Name);
+        }
+    }
+
+    [Fact]
+    public void EveryResourceLoadsAndEveryTemplateSpawnsRunsAndGoes()
+    {
+        using var host = new TestHost(TrundaleContent.Game);
+        host.RunUntil(() => Scene.BuildIndex == 0, 1);
+        foreach (var path in Resources.Catalog.PathsOf<object>())
+        {
+            var resource = Resources.Find<object>(path);
+            Assert.True(resource is not null, $"The resource \"{path}\" is empty.");
+            if (resource is not Template template)
+                continue;
+            var node = template.Instantiate(Vector3.Up * 2, Quaternion.Identity);
+            host.RunSeconds(SecondsForEachTemplate);
+            node.Destroy();
+            host.RunFrames(2);
+            Assert.False(node.IsAlive(), path);
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using System.Globalization;
+using Trundale.Pilot;
+
+namespace Trundale.Bench;
+
+/// <summary>
+/// A fixed, seeded drive through Tovrin in the real window, drawn every frame with no frame limit. The clock is
+/// stepped, so every run plays the same frames and only the time they take differs.
+/// </summary>
+internal sealed class FrameBenchmark(PilotOptions options, float driveSeconds)
+{
+    private const float WarmUpSeconds = 2;
+
+    /// <summary>What the drive does, as pilot commands: a run down the avenue with a few turns.</summary>
+    private static readonly string[] Drive =
+    [
+        "key W down",
+        "wait 6",
+        "key D down",
+        "wait 1.5",
+        "key D up",
+        "wait 4",
+        "key A down",
+        "wait 1.5",
+        "key A up",
+        "wait 4",
+        "key W up",
+        "key S down",
+        "wait 3",
+        "key S up",
+    ];
+
+    private static float LapSeconds =>
+        Drive
+            .Where(command => command.StartsWith("wait ", StringComparison.Ordinal))
+            .Sum(command => float.Parse(command[5..], CultureInfo.InvariantCulture));
+
+    public int Run(TextWriter output)
+    {
+        using var pilot = new GamePilot(options);
+        Do(pilot, "click AcceptPrivacyPolicyButton_Click", "click YesButton_Click", "until Scene.BuildIndex == 1 60");
+
+        var load = Stopwatch.StartNew();
+        Do(pilot, "call Scene.Load 2", "until Scene.BuildIndex == 2 120");
+        load.Stop();
+        Do(pilot, $"wait {WarmUpSeconds.ToString(CultureInfo.InvariantCulture)}", "stats");
+
+        var driven = 0f;
+        var timer = Stopwatch.StartNew();
+        while (driven < driveSeconds)
+        {
+            foreach (var command in Drive)
+                Do(pilot, command);
+            driven += LapSeconds;
+        }
+        timer.Stop();
+        var stats = pilot.Game.Meter.ReadAndReset();
+
+        output.WriteLine($"Trundale frame benchmark: {options.Size.Width}x{options.Size.Height}, seed {options.Seed}");
+        output.WriteLine($"  town load        {load.Elapsed.TotalSeconds:F2} s");
+        output.WriteLine($"  frames           {stats.Frames} in {timer.Elapsed.TotalSeconds:F1} s");
+        output.WriteLine(
+            $"  frame time       median {stats.MedianMs:F1} ms, p99 {stats.P99Ms:F1} ms, max {stats.MaxMs:F1} ms"
+        );
+        output.WriteLine($"  frames a second  {1000 / Math.Max(stats.MedianMs, 0.001):F1} (from the median)");
+        output.WriteLine($"  draw calls       {stats.DrawCalls} a frame");
+        output.WriteLine($"  triangles        {stats.Triangles} a frame");
+        output.WriteLine($"  allocation       {stats.AllocBytesPerFrame} bytes a frame");
+        output.WriteLine($"  memory           {stats.WorkingSetMb} MB working set");
+        output.WriteLine($"  errors           {stats.Errors}");
+        return stats.Errors == 0 ? 0 : 1;
+    }
+
+    private static void Do(GamePilot pilot, params string[] commands)
+    {
+        foreach (var command in commands)
+        {
+            var answer = pilot.Execute(command);
+            if (!answer.IsOk)
+                throw new InvalidOperationException($"{command}: {answer.Text}");
+        }
+    }
+}

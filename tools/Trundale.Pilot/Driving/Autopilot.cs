@@ -1,0 +1,113 @@
+using Trundale.Content.Locations;
+
+namespace Trundale.Pilot.Driving;
+
+/// <summary>
+/// Drives the player's vehicle along a path by holding and releasing keys, as a player at the keyboard would:
+/// it never moves the vehicle itself. Steering looks a speed-dependent distance ahead; speed follows the bends
+/// and the distance left, and at the end the brake is held until the vehicle stands, then the handbrake.
+/// </summary>
+internal sealed class Autopilot(Polyline path, Action<Key, bool> setKey)
+{
+    private const float CruiseKmh = 38;
+    private const float SlowestBendKmh = 14;
+    private const float StopHereMetres = 2.5f;
+    private const float StandingKmh = 0.8f;
+
+    /// <summary>How hard it expects to brake, in m/s², when it judges the distance it needs.</summary>
+    private const float PlannedDecelerationMs2 = 1.6f;
+
+    private const float LookAheadMetres = 7;
+    private const float LookAheadSecondsOfSpeed = 0.6f;
+
+    /// <summary>The heading error, in degrees, beyond which it holds a steering key, and below which it lets go.</summary>
+    private const float SteerOnDegrees = 4;
+
+    private const float SteerOffDegrees = 1.5f;
+    private const float SpeedMarginKmh = 2;
+
+    private readonly Dictionary<Key, bool> held = [];
+    private float along;
+
+    /// <summary>The vehicle stands at the end of the path, with the handbrake on.</summary>
+    public bool HasArrived { get; private set; }
+
+    public float MetresLeft => path.Length - along;
+
+    /// <summary>Presses the keys for this frame, given where the vehicle is and how fast it goes.</summary>
+    public void Steer(Vector3 position, Vector3 forward, float speedKmh)
+    {
+        along = MathF.Max(along, path.Project(position).Along);
+        var left = MetresLeft;
+        if (left < StopHereMetres || HasArrived)
+        {
+            Halt(speedKmh);
+            return;
+        }
+
+        var ahead = path.PointAt(
+            MathF.Min(along + LookAheadMetres + speedKmh / 3.6f * LookAheadSecondsOfSpeed, path.Length)
+        );
+        var error = SignedDegrees(forward, ahead - position);
+        var steer =
+            MathF.Abs(error) > SteerOnDegrees ? MathF.Sign(error)
+            : MathF.Abs(error) < SteerOffDegrees ? 0
+            : held.GetValueOrDefault(Key.D) ? 1
+            : held.GetValueOrDefault(Key.A) ? -1
+            : 0;
+        Hold(Key.D, steer > 0);
+        Hold(Key.A, steer < 0);
+
+        var wanted = MathF.Min(MathF.Min(CruiseKmh, BendLimitKmh()), StoppingLimitKmh(left - StopHereMetres / 2));
+        Hold(Key.W, speedKmh < wanted - SpeedMarginKmh / 2);
+        Hold(Key.S, speedKmh > wanted + SpeedMarginKmh);
+        Hold(Key.Space, false);
+    }
+
+    /// <summary>Lets go of every key it holds.</summary>
+    public void Release()
+    {
+        foreach (var key in held.Keys.ToArray())
+            Hold(key, false);
+    }
+
+    private static float SignedDegrees(Vector3 heading, Vector3 towards)
+    {
+        var (a, b) = (heading with { Y = 0 }, towards with { Y = 0 });
+        if (a.LengthSquared() < 1e-6f || b.LengthSquared() < 1e-6f)
+            return 0;
+        var angle = MathF.Atan2(Vector3.Cross(a, b).Y, Vector3.Dot(a, b)) * Scalar.RadiansToDegrees;
+        // In a left-handed space with y up, a turn to the right is a positive rotation about y.
+        return angle;
+    }
+
+    private static float StoppingLimitKmh(float metres) =>
+        MathF.Sqrt(2 * PlannedDecelerationMs2 * MathF.Max(metres, 0)) * 3.6f;
+
+    private void Halt(float speedKmh)
+    {
+        Hold(Key.W, false);
+        Hold(Key.A, false);
+        Hold(Key.D, false);
+        var isStanding = speedKmh < StandingKmh;
+        // The brake key reverses a vehicle that stands, so it is let go once the vehicle stops.
+        Hold(Key.S, !isStanding && !HasArrived);
+        Hold(Key.Space, isStanding || HasArrived);
+        HasArrived |= isStanding;
+    }
+
+    private float BendLimitKmh()
+    {
+        var (near, middle, far) = (path.PointAt(along + 6), path.PointAt(along + 14), path.PointAt(along + 22));
+        var degrees = MathF.Abs(SignedDegrees(middle - near, far - middle));
+        return Scalar.Lerp(CruiseKmh, SlowestBendKmh, degrees / 45);
+    }
+
+    private void Hold(Key key, bool isDown)
+    {
+        if (held.GetValueOrDefault(key) == isDown)
+            return;
+        held[key] = isDown;
+        setKey(key, isDown);
+    }
+}
