@@ -45,9 +45,12 @@ internal sealed class Autopilot(Polyline path, Action<Key, bool> setKey)
             return;
         }
 
-        var ahead = path.PointAt(MathF.Min(along + LookAheadMetres + speedKmh / 3.6f * LookAheadSecondsOfSpeed, path.Length));
+        var ahead = path.PointAt(
+            MathF.Min(along + LookAheadMetres + speedKmh / 3.6f * LookAheadSecondsOfSpeed, path.Length)
+        );
         var error = SignedDegrees(forward, ahead - position);
-        var steer = MathF.Abs(error) > SteerOnDegrees ? MathF.Sign(error)
+        var steer =
+            MathF.Abs(error) > SteerOnDegrees ? MathF.Sign(error)
             : MathF.Abs(error) < SteerOffDegrees ? 0
             : held.GetValueOrDefault(Key.D) ? 1
             : held.GetValueOrDefault(Key.A) ? -1
