@@ -14,6 +14,11 @@ public static class LocationPictures
     private const float Trim = 60;
     private const float LampSpacingMetres = 28;
 
+    // Houses stand in a ring just inside each block's pavement.
+    private const float HouseSpacingMetres = 15;
+    private const float HouseSetBackMetres = 13;
+    private const float HouseSideMetres = 11;
+
     private static readonly Palette Day = new(
         Ground: Color.Hex(0x6d8a5a),
         Water: Color.Hex(0x4f87ad),
@@ -21,7 +26,9 @@ public static class LocationPictures
         Road: Color.Hex(0x4a4f55),
         Line: Color.Hex(0xf1ede2),
         Stop: Theme.Accent,
-        Lamp: Color.Clear
+        Lamp: Color.Clear,
+        Yard: Color.Hex(0x8f9a6a),
+        Roofs: [Color.Hex(0xb5533c), Color.Hex(0x8c4a3a), Color.Hex(0x6e6a66), Color.Hex(0xc07a48)]
     );
 
     private static readonly Palette Night = new(
@@ -31,7 +38,9 @@ public static class LocationPictures
         Road: Color.Hex(0x202328),
         Line: Color.Hex(0x6b6658),
         Stop: Theme.Accent,
-        Lamp: Color.Hex(0xffc766)
+        Lamp: Color.Hex(0xffc766),
+        Yard: Color.Hex(0x1f2a30),
+        Roofs: [Color.Hex(0x2c2a30), Color.Hex(0x34302f), Color.Hex(0x3a3a42)]
     );
 
     public static Texture DayOf(TypeLocation location) => Draw(location, Day);
@@ -60,6 +69,7 @@ public static class LocationPictures
         canvas.Scale(scale, -scale);
         canvas.Translate(-centre.X, -centre.Y);
 
+        Houses(canvas, layout, palette);
         foreach (var (water, course) in layout.Land.Waters)
             canvas.Stroke(course, water.Width, palette.Water);
         foreach (var pavement in layout.Pavements)
@@ -79,6 +89,55 @@ public static class LocationPictures
             canvas.Dot(stop.Bay.Position, 6, palette.Stop);
     }
 
+    private static void Houses(SKCanvas canvas, TownLayout layout, Palette palette)
+    {
+        // The largest loop runs round the outside of the town; the others are its blocks.
+        var outside = layout.Pavements.MaxBy(loop => MathF.Abs(Area(loop)));
+        var blocks = layout.Pavements.Where(block => block != outside).ToArray();
+        var random = new SeededRandom(Width);
+        using var paint = new SKPaint { IsAntialias = true };
+        foreach (var block in blocks)
+        {
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(block.Points[0].X, block.Points[0].Z);
+            foreach (var point in block.Points.Skip(1))
+                builder.LineTo(point.X, point.Z);
+            builder.Close();
+            using var outline = builder.Detach();
+            paint.Color = palette.Yard.ToSkia();
+            canvas.DrawPath(outline, paint);
+        }
+        foreach (var block in blocks)
+        {
+            foreach (var pose in block.Every(HouseSpacingMetres))
+            {
+                var house = pose.Moved(-HouseSetBackMetres * MathF.Sign(Area(block)));
+                paint.Color = palette.Roofs[random.Range(0, palette.Roofs.Length)].ToSkia();
+                canvas.Save();
+                canvas.Translate(house.Position.X, house.Position.Z);
+                canvas.RotateDegrees(-house.Yaw);
+                var half = HouseSideMetres / 2;
+                canvas.DrawRect(-half, -half, HouseSideMetres, HouseSideMetres, paint);
+                if (palette.Lamp.A > 0 && random.Range(0, 3) > 0)
+                    canvas.Dot(Vector3.Zero, 1.6f, palette.Lamp.WithAlpha(0.85f));
+                canvas.Restore();
+            }
+        }
+    }
+
+    /// <summary>The signed area of a closed line on the ground, in square metres.</summary>
+    private static float Area(Polyline loop)
+    {
+        var points = loop.Points;
+        var sum = 0f;
+        for (var i = 0; i < points.Count; i++)
+        {
+            var (a, b) = (points[i], points[(i + 1) % points.Count]);
+            sum += a.X * b.Z - b.X * a.Z;
+        }
+        return sum / 2;
+    }
+
     private sealed record Palette(
         Color Ground,
         Color Water,
@@ -86,6 +145,8 @@ public static class LocationPictures
         Color Road,
         Color Line,
         Color Stop,
-        Color Lamp
+        Color Lamp,
+        Color Yard,
+        Color[] Roofs
     );
 }

@@ -15,6 +15,7 @@ public sealed class RadioTests : IDisposable
     public void MenuMusicFollowsItsSettings()
     {
         UserSettings.MusicEnabled = true;
+        scene.Add<NMenu>();
         SceneAudio.AddPlayers(scene, isMenu: true);
         var music = Singleton<MusicPlayer>.Required.Node.Require<AudioSource>();
         game.RunSeconds(130);

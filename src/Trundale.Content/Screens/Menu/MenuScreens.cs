@@ -30,7 +30,12 @@ public static partial class MenuScreens
     private static Node MainPage(Node canvas, NMenu menu)
     {
         var page = canvas.Page("Main");
-        var column = page.Column(Place.BottomLeft(40, 48, SideButtonWidth), Theme.Gap);
+        var column = page.Card(
+            "Actions",
+            Place.BottomLeft(40, 48, SideButtonWidth),
+            Flow.Column(Theme.GapSmall, Theme.GapSmall),
+            Theme.Glass
+        );
         var play = column.Button("PlaySingle", Weight.Primary, Icons.Play, Place.Item(0, PlayHeight));
         play.OnClick(menu.OpenChooseLocationWindowSingleplayerButton_Click).WithKeys(Key.Enter);
         menu.singleplayerButton = play.Node;
