@@ -44,6 +44,9 @@ public static class Hub
                     hitMetalByMeleeWeapon = Clips.HitMetalByMeleeWeapon,
                     carExplosion = Clips.CarExplosion,
                     hitCharacterByMeleeWeaponOrGun = Clips.HitCharacter,
+                    carBehaviorAssets = Handling.Presets,
+                    physicsFrictions = Handling.GroundRows,
+                    skidmarksManager = root.AddChild("Skidmarks").Add<Skidmarks>(),
                 }
             );
     }

@@ -1,8 +1,10 @@
+using Trundale.Content.Characters;
 using Trundale.Content.Locations;
 using Trundale.Content.Menu;
 using Trundale.Content.Sounds;
 using Trundale.Content.Startup;
 using Trundale.Content.Tables;
+using Trundale.Content.Vehicles;
 
 namespace Trundale.Content;
 
@@ -18,7 +20,9 @@ public static class TrundaleContent
         var resources = new ResourceCatalog();
         resources.Add("loc", () => Assets.ReadText("loc.xml"));
         SceneAudio.Register(resources);
+        CharacterTemplates.Register(resources);
         resources.Add(SettingsData.ResourcePath, () => DesignerAssets.All);
+        PlayerCars.Register(resources);
 
         List<SceneDefinition> scenes = [StartupScene.Definition, MenuScene.Definition, .. DrivingScene.All];
 

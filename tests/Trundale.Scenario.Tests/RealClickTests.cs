@@ -6,7 +6,6 @@ namespace Trundale.Tests;
 /// <summary>The start-up screens, passed with the real mouse in a real window, in several sizes and languages.</summary>
 public sealed class RealClickTests : IDisposable
 {
-    private const int FirstDisplay = 140;
     private const float HoldSeconds = 0.15f;
 
     private readonly TemporaryFolder folder = new();
@@ -19,8 +18,17 @@ public sealed class RealClickTests : IDisposable
         foreach (var process in (Process?[])[game, server])
         {
             if (process is { HasExited: false })
+            {
                 process.Kill(entireProcessTree: true);
+                process.WaitForExit();
+            }
             process?.Dispose();
+        }
+        // A display that is killed leaves its lock behind.
+        if (display.Length > 1)
+        {
+            File.Delete($"/tmp/.X{display[1..]}-lock");
+            File.Delete($"/tmp/.X11-unix/X{display[1..]}");
         }
         folder.Dispose();
     }
@@ -47,26 +55,22 @@ public sealed class RealClickTests : IDisposable
         Assert.Equal("1", Ask("call Prefs.GetInt \"npaShowWindow\""));
     }
 
+    /// <summary>Starts a virtual display on a number that it picks itself and tells on its output.</summary>
     private void StartDisplay(int width, int height)
     {
-        var number = Enumerable
-            .Range(FirstDisplay, 50)
-            .First(candidate =>
-                !File.Exists($"/tmp/.X{candidate}-lock") && !File.Exists($"/tmp/.X11-unix/X{candidate}")
-            );
-        display = $":{number}";
         server = Process.Start(
-            new ProcessStartInfo("Xvfb", [display, "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp"])
+            new ProcessStartInfo(
+                "Xvfb",
+                ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp"]
+            )
             {
+                RedirectStandardOutput = true,
                 RedirectStandardError = true,
             }
-        );
-        var deadline = Stopwatch.StartNew();
-        while (!File.Exists($"/tmp/.X11-unix/X{number}"))
-        {
-            Assert.True(deadline.Elapsed.TotalSeconds < 10, "The virtual display did not start.");
-            Thread.Sleep(50);
-        }
+        )!;
+        var number = server.StandardOutput.ReadLine();
+        Assert.False(string.IsNullOrWhiteSpace(number), "The virtual display did not start.");
+        display = $":{number.Trim()}";
     }
 
     private void StartGame(int width, int height, string locale)

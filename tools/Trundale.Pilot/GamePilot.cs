@@ -61,6 +61,7 @@ public sealed partial class GamePilot(PilotOptions options) : IDisposable
             "click" => Done(() => Click(arguments)),
             "key" => Done(() => PressKey(arguments)),
             "type" => Done(() => Game.Send(new InputEvent.Text(arguments.Rest))),
+            "drive" => Done(() => Drive(arguments)),
             "shot" => Done(() => Game.SaveScreenshot(arguments.Word("the file"))),
             "stats" => JsonSerializer.Serialize(Game.Meter.ReadAndReset(), JsonSerializerOptions.Web),
             _ => throw new PilotFailure($"there is no command {command}"),

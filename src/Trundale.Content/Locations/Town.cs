@@ -32,6 +32,7 @@ public sealed class Town
             node.Layer = solid.Layer;
             node.Add(new BoxCollider { Size = solid.Size });
         }
+        TownDressing.AddTo(this);
     }
 
     public TypeLocation Location { get; }

@@ -10,6 +10,11 @@ public sealed class TownModel
         site => new Waterside(site).Lay(),
         site => new Markings(site).Lay(),
         site => new Tracks(site).Lay(),
+        site => new Venues(site).Lay(),
+        site => new Kerbside(site).Lay(),
+        site => new Housing(site).Lay(),
+        site => new Greenery(site).Lay(),
+        site => new Woods(site).Lay(),
     ];
 
     // Only the town last visited is kept: six of them would fill the memory.
@@ -21,6 +26,11 @@ public sealed class TownModel
         Chunks = [.. site.Chunks];
         GroundShapes = [.. site.GroundShapes];
         Solids = site.Solids;
+        Trees = site.Trees;
+        Houses = site.Houses;
+        Signals = site.Signals;
+        NameBoards = site.NameBoards;
+        Pickups = site.Pickups;
         Navigation = TownNavigation.Build(Layout);
         (DayLight, NightLight) = site.Light.Bake();
         Map = new TownMap(Layout, Solids);
@@ -37,6 +47,18 @@ public sealed class TownModel
     public TownMap Map { get; }
 
     public IReadOnlyList<Solid> Solids { get; }
+
+    public IReadOnlyList<PlantedTree> Trees { get; }
+
+    public IReadOnlyList<HouseLot> Houses { get; }
+
+    /// <summary>The traffic lights' posts, at every approach to a junction with signals.</summary>
+    public IReadOnlyList<SignalPost> Signals { get; }
+
+    public IReadOnlyList<NameBoard> NameBoards { get; }
+
+    /// <summary>Where the repair pickups float.</summary>
+    public IReadOnlyList<Pose> Pickups { get; }
 
     internal IReadOnlyList<Chunk> Chunks { get; }
 

@@ -5,9 +5,9 @@ namespace Trundale.Content.Locations;
 /// <summary>The trams' rails and the overhead wires of trams and trolleybuses.</summary>
 internal sealed class Tracks(TownSite site)
 {
-    private const float WireRadius = 0.018f;
+    private const float WireRadius = 0.009f;
 
-    private static readonly Paint Wire = Color.Hex(0x33302e);
+    private static readonly Paint Wire = Color.Hex(0x4d5258);
     private static readonly Paint Mast = Color.Hex(0x4d5a56);
 
     private readonly Surface steel = new(Color.Hex(0xb4b6b8), Gloss: 0.5f) { Batch = Batch.Markings };

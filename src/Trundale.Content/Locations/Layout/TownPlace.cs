@@ -13,4 +13,7 @@ public sealed record TownPlace(PlaceKind Kind, Way Way, float Along, string Name
     /// <summary>On the pavement, facing the road.</summary>
     public Pose OnPavement =>
         Way.PoseAt(Along, Way.Profile.Kerb + Way.Profile.PavementWidth / 2, StreetProfile.KerbHeight).Turned(-90);
+
+    /// <summary>The middle of a lot of this depth behind the pavement and a setback, facing the road.</summary>
+    public Pose Lot(float depth) => Gate.Moved(0, -(Setback + depth / 2));
 }

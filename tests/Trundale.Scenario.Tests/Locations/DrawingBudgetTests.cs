@@ -1,0 +1,93 @@
+using Trundale.Content.Locations;
+using Trundale.Tests;
+
+namespace Trundale.Scenario.Tests.Locations;
+
+/// <summary>What the window would draw of Tovrin from a few fixed places, counted without a window.</summary>
+public sealed class DrawingBudgetTests
+{
+    private const int MostDrawCalls = 400;
+    private const int MostTriangles = 150_000;
+
+    /// <summary>How far the sun's shadow map reaches about the camera at each quality level, in metres.</summary>
+    private static readonly float[] ShadowRadius = [35, 50, 60, 100];
+
+    private const float ShadowHalfDepthMetres = 160;
+
+    // Street level on the avenue, in the old town by the church, by the river, and from a rooftop over the centre.
+    private static readonly (Vector3 From, Vector3 To)[] Views =
+    [
+        (new(-235, 4, -5), new(-100, 3, 0)),
+        (new(-120, 3, 5), new(-60, 3, 180)),
+        (new(20, 4, -150), new(60, 2, 200)),
+        (new(-60, 3, 90), new(-400, 0, -200)),
+        (new(-150, 60, -60), new(-100, 0, 0)),
+    ];
+
+    [Fact]
+    public void AStreetViewKeepsWithinTheBudgetShadowsIncluded()
+    {
+        using var play = new Playthrough();
+        play.Do(
+            """
+            click AcceptPrivacyPolicyButton_Click
+            click YesButton_Click
+            until Scene.BuildIndex == 1 30
+            call Scene.Load 2
+            until Scene.BuildIndex == 2 60
+            wait 1
+            """
+        );
+        var camera = Camera.Main!;
+        var sun = Stage.Current.Lights.First(light => light.Kind == LightKind.Sun);
+        foreach (var (from, to) in Views)
+        {
+            camera.Node.SetPose(from, Quaternion.LookRotation(to - from));
+            var view = new CameraView(camera);
+            var (calls, triangles) = Count(view);
+            var (shadowCalls, shadowTriangles) = Count(view with { Frustum = SunFrustum(view, sun) }, casters: true);
+            Assert.True(calls + shadowCalls <= MostDrawCalls, $"{calls} + {shadowCalls} draw calls from {from}");
+            Assert.True(
+                triangles + shadowTriangles <= MostTriangles,
+                $"{triangles} + {shadowTriangles} triangles from {from}"
+            );
+        }
+    }
+
+    private static (int Calls, int Triangles) Count(in CameraView view, bool casters = false)
+    {
+        List<Renderer> seen = [];
+        List<MeshCopy> copies = [];
+        Stage.Current.Cull(view, seen);
+        var (calls, triangles) = (0, 0);
+        foreach (var renderer in seen)
+        {
+            if ((casters && !renderer.CastsShadows) || renderer.MeshFor(view) is not { TriangleCount: > 0 } mesh)
+                continue;
+            var repeats = 1;
+            if (renderer is InstancedMeshRenderer instanced)
+            {
+                instanced.Cull(view, copies);
+                repeats = copies.Count;
+            }
+            if (repeats == 0)
+                continue;
+            calls++;
+            triangles += mesh.TriangleCount * repeats;
+        }
+        return (calls, triangles);
+    }
+
+    /// <summary>The box that the sun's shadow map covers ahead of the camera.</summary>
+    private static Frustum SunFrustum(in CameraView view, Light sun)
+    {
+        var radius = ShadowRadius[Display.Current.QualityLevel];
+        var toSun = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, sun.Node.Forward, sun.Node.Up);
+        var centre = Vector3.Transform(view.Position + view.Forward * (radius * 0.6f), toSun);
+        return new Frustum(
+            toSun
+                * Matrix4x4.CreateTranslation(-centre)
+                * Matrix4x4.CreateScale(1 / radius, 1 / radius, 1 / ShadowHalfDepthMetres)
+        );
+    }
+}

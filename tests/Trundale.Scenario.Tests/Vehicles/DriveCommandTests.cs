@@ -1,0 +1,41 @@
+using Trundale.Content.Locations;
+
+namespace Trundale.Tests;
+
+public sealed class DriveCommandTests
+{
+    [Fact]
+    public void TheBusIsDrivenByItsKeysToATargetRoundACornerAndHalts()
+    {
+        using var play = new Playthrough();
+        play.Do(
+            """
+            click AcceptPrivacyPolicyButton_Click
+            click YesButton_Click
+            until NMenu.State == "Normal" 30
+            click CloseUpdateInfoWindow_Click
+            click OpenChooseLocationWindowSingleplayerButton_Click
+            click SelectLocation_Click
+            click ArrowsButton_Click
+            until Scene.BuildIndex == 2 60
+            click ClosePopupWindowTutorial_Click
+            wait 1
+            """
+        );
+        var layout = TownLayout.Of(TypeLocation.TovrinCity);
+        var bus = MobileController.Current.player!;
+        var goal = FarStop(layout, bus.Position);
+        var target = new Node("Target") { Position = goal.Bay.Position };
+        (PlayerNavigationControl.Instance!.call_target, PlayerNavigationControl.Instance.navigateActive) = (target, true);
+
+        play.Do("drive 120");
+        Assert.InRange(Vector3.Distance(bus.Position with { Y = 0 }, goal.Bay.Position with { Y = 0 }), 0, 4);
+        Assert.InRange(bus.Get<Body>()!.Velocity.Length(), 0, 0.3f);
+    }
+
+    /// <summary>A stop some way off whose lane path turns at least once.</summary>
+    private static Stop FarStop(TownLayout layout, Vector3 from) =>
+        layout
+            .Stops.Where(stop => Vector3.Distance(stop.Bay.Position, from) is > 150 and < 400)
+            .First(stop => MathF.Abs(stop.Bay.Forward.X) > 0.7f);
+}
