@@ -1,3 +1,4 @@
+using Trundale.Content.Characters;
 using Trundale.Content.Locations;
 using Trundale.Content.Menu;
 using Trundale.Content.Sounds;
@@ -19,6 +20,7 @@ public static class TrundaleContent
         var resources = new ResourceCatalog();
         resources.Add("loc", () => Assets.ReadText("loc.xml"));
         SceneAudio.Register(resources);
+        CharacterTemplates.Register(resources);
         resources.Add(SettingsData.ResourcePath, () => DesignerAssets.All);
         PlayerCars.Register(resources);
 

@@ -14,11 +14,15 @@ public sealed partial class Animator : Component
     private Playing? current;
     private Playing? previous;
     private float fadeSeconds;
+    private Vector3 rootStep;
 
     public required AnimatorController Controller { get; init; }
 
     /// <summary>Multiplies the speed of every state.</summary>
     public float Speed { get; set; } = 1;
+
+    /// <summary>Lets the clips' <see cref="AnimationClip.RootVelocity"/> move the node, as in a leap or a stumble.</summary>
+    public bool AppliesRootMotion { get; set; }
 
     /// <summary>Raised with the parameter's name whenever a value changes or a trigger is set.</summary>
     public event Action<string>? ParameterChanged;
@@ -110,6 +114,9 @@ public sealed partial class Animator : Component
         Advance(current);
         Pose(current, incoming);
         mixer.Apply();
+        if (AppliesRootMotion && rootStep != Vector3.Zero)
+            Node.LocalPosition += Node.LocalRotation * rootStep;
+        rootStep = Vector3.Zero;
     }
 
     private void FollowTransitions()
@@ -135,7 +142,8 @@ public sealed partial class Animator : Component
     {
         var state = playing.State;
         var speed = state.Speed * Speed * (state.SpeedParameter is { } name ? GetFloat(name) : 1);
-        playing.Seconds += Time.Delta * speed;
+        playing.Step = Time.Delta * speed;
+        playing.Seconds += playing.Step;
     }
 
     private void Pose(Playing playing, float weight)
@@ -143,7 +151,7 @@ public sealed partial class Animator : Component
         var state = playing.State;
         if (state.Clips.Count == 1 || state.BlendParameter is null || state.BlendPoints.Count != state.Clips.Count)
         {
-            mixer!.Add(state.Clips[0], state.Clips[0].TimeAt(playing.Seconds), weight);
+            AddClip(state.Clips[0], playing, weight);
             return;
         }
         var at = GetFloat(state.BlendParameter);
@@ -152,17 +160,27 @@ public sealed partial class Animator : Component
         while (upper < points.Count - 1 && at > points[upper])
             upper++;
         var share = Scalar.InverseLerp(points[upper - 1], points[upper], at);
-        AddClip(state.Clips[upper - 1], playing.Seconds, weight * (1 - share));
-        AddClip(state.Clips[upper], playing.Seconds, weight * share);
+        AddClip(state.Clips[upper - 1], playing, weight * (1 - share));
+        AddClip(state.Clips[upper], playing, weight * share);
     }
 
-    private void AddClip(AnimationClip clip, float seconds, float weight) =>
-        mixer!.Add(clip, clip.TimeAt(seconds), weight);
+    private void AddClip(AnimationClip clip, Playing playing, float weight)
+    {
+        var time = clip.TimeAt(playing.Seconds);
+        mixer!.Add(clip, time, weight);
+        // A clip that has ended holds its last pose, and a held pose goes nowhere.
+        if (clip.RootVelocity is { } velocity && !clip.HasEndedAt(playing.Seconds))
+            rootStep += velocity(time) * (playing.Step * weight);
+    }
 
     private sealed class Playing(AnimatorState state)
     {
         public AnimatorState State { get; } = state;
         public float Seconds { get; set; }
+
+        /// <summary>The clip time that the latest frame added.</summary>
+        public float Step { get; set; }
+
         public float Weight { get; set; } = 1;
     }
 }

@@ -1,0 +1,8 @@
+namespace Trundale.Content.Characters;
+
+public enum BottomKind
+{
+    Trousers,
+    Skirt,
+    Shorts,
+}

@@ -1,0 +1,12 @@
+namespace Trundale.Content.Characters;
+
+public enum HairStyle
+{
+    Bald,
+    Short,
+    Curly,
+    Bob,
+    Long,
+    Ponytail,
+    Bun,
+}

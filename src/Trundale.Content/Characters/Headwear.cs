@@ -1,0 +1,10 @@
+namespace Trundale.Content.Characters;
+
+public enum Headwear
+{
+    None,
+    Cap,
+    Beanie,
+    FlatCap,
+    Headscarf,
+}
