@@ -53,6 +53,9 @@ public sealed class LocalAdService : IAdService
 
     internal ServiceThread Thread => thread;
 
+    /// <summary>Waits until the service has answered everything asked so far; for tests.</summary>
+    public void WaitForAnswers() => thread.Drain();
+
     /// <summary>Puts a card on screen, or returns why it cannot be.</summary>
     internal string? Present(AdShowing showing)
     {

@@ -41,13 +41,18 @@ public sealed record ReputationData
         return high > low ? Scalar.Clamp01((float)((long)points - low) / ((long)high - low)) : 1;
     }
 
-    /// <summary>The level that the points reach, or null at or beyond the next-to-last boundary.</summary>
+    /// <summary>
+    /// The level that the points reach. Points at or beyond the next-to-last boundary reach the top level, so that one
+    /// large addition cannot leave a player below the level the points are worth.
+    /// </summary>
     public int? LevelOf(int points)
     {
+        if (expingData.Length < 2)
+            return null;
         for (var i = 0; i < expingData.Length - 1; i++)
             if (points < expingData[i])
                 return i;
-        return null;
+        return TopLevel;
     }
 
     /// <summary>The most points a player can hold.</summary>

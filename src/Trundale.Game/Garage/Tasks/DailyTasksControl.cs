@@ -26,6 +26,9 @@ public sealed partial class DailyTasksControl : Component
     /// <summary>The three drawn task identities, slot by slot.</summary>
     public int[] currentDailyTasks => [.. Slots.Select(slot => slot.Id)];
 
+    /// <summary>Draws dealt in this drive, so that a refresh on the same tick still deals afresh.</summary>
+    private long draws;
+
     private int RowCount => dailyTasksData.dailyTasksData.Length;
 
     protected override void OnCreate()
@@ -57,9 +60,11 @@ public sealed partial class DailyTasksControl : Component
             return;
         }
         Prefs.SetString(DailyTaskKeys.LastDate, currentDate);
+        // The tasks draw from a source of their own, so that dealing them leaves the town's traffic as it would be.
+        var random = new SeededRandom(Platform.Device.Calendar.Now.Ticks + draws++);
         var drawn = new List<int>(SlotCount);
         while (drawn.Count < SlotCount)
-            if (Rng.Range(0, RowCount) is var id && !drawn.Contains(id))
+            if (random.Range(0, RowCount) is var id && !drawn.Contains(id))
                 drawn.Add(id);
         for (var i = 0; i < RowCount; i++)
         {
@@ -69,7 +74,7 @@ public sealed partial class DailyTasksControl : Component
         for (var k = 0; k < SlotCount; k++)
         {
             var row = dailyTasksData.dailyTasksData[drawn[k]];
-            var target = row.amount.Length > 0 ? Rng.Pick(row.amount) : 1;
+            var target = row.amount.Length > 0 ? random.Pick(row.amount) : 1;
             var slot = Slots[k];
             (slot.Id, slot.Target, slot.Progress, slot.State) = (drawn[k], target, 0, DailyTaskState.InProgress);
             slot.Reward = RewardOf(slot.Id, target);
