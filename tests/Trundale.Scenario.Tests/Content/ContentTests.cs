@@ -41,21 +41,23 @@ public sealed class ContentTests
         );
     }
 
+    /// <summary>In the town, where every template may be put: cars need its hub, people its pavements.</summary>
     [Fact]
     public void EveryResourceLoadsAndEveryTemplateSpawnsRunsAndGoes()
     {
-        using var host = new TestHost(TrundaleContent.Game);
-        host.RunUntil(() => Scene.BuildIndex == 0, 1);
+        using var play = new Playthrough();
+        play.EnterTown();
+        var where = MobileController.Current.player!.Position + new Vector3(0, 1, 0);
         foreach (var path in Resources.Catalog.PathsOf<object>())
         {
             var resource = Resources.Find<object>(path);
             Assert.True(resource is not null, $"The resource \"{path}\" is empty.");
             if (resource is not Template template)
                 continue;
-            var node = template.Instantiate(Vector3.Up * 2, Quaternion.Identity);
-            host.RunSeconds(SecondsForEachTemplate);
+            var node = template.Instantiate(where + new Vector3(0, 0, 30), Quaternion.Identity);
+            play.Do($"wait {SecondsForEachTemplate}");
             node.Destroy();
-            host.RunFrames(2);
+            play.Do("wait 0.05");
             Assert.False(node.IsAlive(), path);
         }
     }

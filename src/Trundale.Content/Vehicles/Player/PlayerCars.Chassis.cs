@@ -43,6 +43,7 @@ public static partial class PlayerCars
         root.Add(car);
         // Every copy carries the car's rules, so that the copies of other players answer its calls too.
         PlayerCarLogic.Fit(root, spec);
+        Work.WorkVehicle.Equip(root, model);
     }
 
     private static Vector3 CentreOfMass(VehicleSpec spec)
