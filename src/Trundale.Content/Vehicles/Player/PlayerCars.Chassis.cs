@@ -16,7 +16,7 @@ public static partial class PlayerCars
     private const float TransitCentreHeight = 0.95f;
     private const float CarCentreHeight = 0.5f;
 
-    private static void Build(Node root, VehicleSpec spec)
+    internal static void Build(Node root, VehicleSpec spec)
     {
         root.Layer = Layers.Vehicles;
         root.Tag = Tags.PlayerCar;
