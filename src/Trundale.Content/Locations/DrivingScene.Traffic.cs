@@ -10,7 +10,10 @@ public static partial class DrivingScene
         var (root, spawnPoints) = TrafficNetwork.Lay(town);
         root.Add(new SpawnTrafficCars { trafficCars = [.. TrafficCars.All], patrolPoliceCars = [TrafficCars.Patrol] });
         root.AddChild("Pool").Add<PoolManager>();
-        town.Root.Add(new GameSettingsController { spawnPointsTrafficCar = spawnPoints });
+        var settings =
+            town.Root.GetInChildren<GameSettingsController>(includeHidden: true)
+            ?? town.Root.AddChild("Play settings").Add<GameSettingsController>();
+        settings.spawnPointsTrafficCar = spawnPoints;
         if (spawnPoints.Length > 0 && spawnPoints[^1].Get<SpawnTrafficCarControl>() is { } last)
         {
             var patrol = root.AddChild("Patrol spawner", last.Node.Position, last.Node.Rotation);

@@ -7,7 +7,8 @@ public sealed class DriveCommandTests
     [Fact]
     public void TheBusIsDrivenByItsKeysToATargetRoundACornerAndHalts()
     {
-        using var play = new Playthrough();
+        // A seed whose draw puts the bus at the plan's first spawn point, where this route was laid out.
+        using var play = new Playthrough(seed: 13);
         play.Do(
             """
             click AcceptPrivacyPolicyButton_Click
