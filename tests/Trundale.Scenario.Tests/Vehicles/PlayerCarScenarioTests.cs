@@ -12,11 +12,11 @@ public sealed class PlayerCarScenarioTests
         play.Do(
             """
             key W down
-            until CarControllerV2.speed > 15 10
+            until StartGenerate.playerCarController.speed > 15 10
             wait 4
             key W up
             key S down
-            until CarControllerV2.speed < 2 15
+            until StartGenerate.playerCarController.speed < 2 15
             key S up
             """
         );
@@ -28,7 +28,7 @@ public sealed class PlayerCarScenarioTests
             call CarLogick.AddDamageContacts 120
             wait 0.2
             until GasolineControl.EngineLowSpeed == true 1
-            until CarControllerV2.maxspeed == 30 1
+            until StartGenerate.playerCarController.maxspeed == 30 1
             call GasolineControl.FullRemont
             until GasolineControl.EngineLowSpeed == false 1
             call CarLogick.AddDamageContacts 30
@@ -65,7 +65,7 @@ public sealed class PlayerCarScenarioTests
             """
             call Scene.Load 2
             until Scene.BuildIndex == 2 120
-            until CarControllerV2.engineRunning == true 5
+            until StartGenerate.playerCarController.engineRunning == true 5
             """
         );
         if (play.Get<bool>("NGameMenu.popupWindowTutorial.IsActiveSelf"))
