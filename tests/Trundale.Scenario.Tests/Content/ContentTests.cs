@@ -18,7 +18,27 @@ public sealed class ContentTests
             host.RunUntil(() => Scene.BuildIndex == scene.BuildIndex, 60);
             host.RunSeconds(SecondsInEachScene);
             Assert.True(host.Lines.TrueForAll(line => !line.Contains("could not be built")), scene.Name);
+            AssertEveryTextIsKnown(scene.Name);
         }
+    }
+
+    private static void AssertEveryTextIsKnown(string scene)
+    {
+        var unknown = Scene
+            .FindAll<LocalizedUILabel>(includeHidden: true)
+            .Where(label => !Localizator.strings.ContainsKey(label.Key))
+            .Select(label => $"{label.Node.Path}: \"{label.Key}\"")
+            .Concat(
+                Scene
+                    .FindAll<Label>(includeHidden: true)
+                    .Where(label => label.Text.Contains("String not found", StringComparison.Ordinal))
+                    .Select(label => label.Node.Path)
+            )
+            .ToList();
+        Assert.True(
+            unknown.Count == 0,
+            $"{scene} shows texts that the table lacks: {string.Join(", ", unknown.Take(8))}"
+        );
     }
 
     [Fact]

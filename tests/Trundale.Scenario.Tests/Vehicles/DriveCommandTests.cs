@@ -4,11 +4,13 @@ namespace Trundale.Tests;
 
 public sealed class DriveCommandTests
 {
-    [Fact]
-    public void TheBusIsDrivenByItsKeysToATargetRoundACornerAndHalts()
+    /// <summary>Each seed puts the bus at another spawn point.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(13)]
+    public void TheBusIsDrivenByItsKeysToATargetRoundACornerAndHalts(long seed)
     {
-        // A seed whose draw puts the bus at the plan's first spawn point, where this route was laid out.
-        using var play = new Playthrough(seed: 13);
+        using var play = new Playthrough(seed);
         play.Do(
             """
             click AcceptPrivacyPolicyButton_Click

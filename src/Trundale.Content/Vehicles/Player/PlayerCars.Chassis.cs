@@ -1,3 +1,5 @@
+using Trundale.Content.Fittings;
+
 namespace Trundale.Content.Vehicles;
 
 // The rigid body, its colliders and its sprung wheels.
@@ -39,6 +41,8 @@ public static partial class PlayerCars
         AddLamps(model, car);
         AddExhaust(model, spec);
         root.Add(car);
+        // Every copy carries the car's rules, so that the copies of other players answer its calls too.
+        PlayerCarLogic.Fit(root, spec);
     }
 
     private static Vector3 CentreOfMass(VehicleSpec spec)

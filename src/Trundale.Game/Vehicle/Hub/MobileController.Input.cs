@@ -96,7 +96,8 @@ public sealed partial class MobileController
 
     private void ReadPedals()
     {
-        pressBrake = GetInput(brakePedal_1) + GetInput(brakePedal_2);
+        // The two schemes' brake pedals may be one pad on screen, which must not count twice.
+        pressBrake = GetInput(brakePedal_1) + (brakePedal_2 == brakePedal_1 ? 0 : GetInput(brakePedal_2));
         if (mobileTypeController == MobileTypeController.Joystick)
             return;
         pressGas = GetInput(gasPedal_1);
