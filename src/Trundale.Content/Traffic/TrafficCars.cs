@@ -34,7 +34,7 @@ public static class TrafficCars
             spec.Id,
             root =>
             {
-                PlayerCars.Build(root, spec);
+                PlayerCars.Build(root, spec, withPlayersRules: false);
                 MoveToTraffic(root);
                 root.Tag = Tags.AI;
                 root.Add(new TrafficCarDriver { nextWaypointPassRadius = PassRadius });
