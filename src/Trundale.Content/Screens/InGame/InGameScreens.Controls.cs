@@ -3,9 +3,12 @@ namespace Trundale.Content.Screens;
 public static partial class InGameScreens
 {
     private const float PedalWidth = 92;
-    private const float PedalHeight = 150;
+    private const float PedalHeight = 140;
     private const float ArrowSide = 112;
     private const float WheelSide = 220;
+
+    // Six of them fit between the radar and the pedals.
+    private const float CarButton = 48;
 
     /// <summary>
     /// The on-screen driving controls: pedals on the right, steering on the left, the car's buttons up the right edge.
@@ -90,7 +93,7 @@ public static partial class InGameScreens
 
     private static void CarButtons(Node drive, NGameMenu menu, MobileController hub)
     {
-        var column = drive.Column(Place.Right(Edge, -20, RoundButton, 0), Theme.GapSmall);
+        var column = drive.Column(Place.TopRight(Edge, Edge + RadarSize + Theme.Gap, CarButton, 0), Theme.GapSmall);
         menu.B_Horn = RoundKey(column, Icons.Horn, "Horn", hub.OnHornButton_Click, Key.G);
         menu.B_HeadLights = RoundKey(column, Icons.Headlight, "Headlights", hub.OnHeadLightsButton_Click, Key.L);
         menu.B_IndicatorLeft = RoundKey(
@@ -114,8 +117,5 @@ public static partial class InGameScreens
     }
 
     private static Button RoundKey(Node column, Icon icon, string tooltipKey, Action click, Key key) =>
-        column
-            .IconButton(icon, tooltipKey, Place.Item(RoundButton, RoundButton), Theme.Glass)
-            .OnClick(click)
-            .WithKeys(key);
+        column.IconButton(icon, tooltipKey, Place.Item(CarButton, CarButton), Theme.Glass).OnClick(click).WithKeys(key);
 }

@@ -4,8 +4,9 @@ namespace Trundale.Content.Screens;
 
 public static partial class InGameScreens
 {
-    private const float RadarSize = 196;
+    private const float RadarSize = 180;
     private const float ChipHeight = 40;
+    private const float WorkPanelWidth = 240;
 
     private static void TopBar(Node drive, NGameMenu menu)
     {
@@ -105,9 +106,13 @@ public static partial class InGameScreens
         panel.IconButton(Icons.Close, "CruiseOff", Place.Item(36, 36)).OnClick(menu.CruiseControlButton_Click);
     }
 
+    // Beside the radar rather than under it, where the car's buttons run down the right edge.
     private static void WorkPanel(Node drive, NGameMenu menu)
     {
-        var column = drive.Column(Place.TopRight(Edge, Edge + RadarSize + Theme.Gap, RadarSize, 0), Theme.GapSmall);
+        var column = drive.Column(
+            Place.TopRight(Edge + RadarSize + Theme.Gap, Edge, WorkPanelWidth, 0),
+            Theme.GapSmall
+        );
         menu.G_StartWorkButton = column
             .Button("StartWork", Weight.Primary, Icons.Bus, Place.Item(0, Theme.ControlHeight))
             .OnClick(menu.ButtonStartWork_Click)

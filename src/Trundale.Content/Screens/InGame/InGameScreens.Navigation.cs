@@ -4,16 +4,19 @@ namespace Trundale.Content.Screens;
 
 public static partial class InGameScreens
 {
-    private const float ArrowHeightMetres = 5.5f;
-    private const float ArrowLengthMetres = 2.4f;
+    // Just over a bus's roof and well under the chase camera and the overhead wires.
+    private const float ArrowHeightMetres = 3.9f;
 
-    private static readonly Material ArrowMaterial = new()
-    {
-        Color = Theme.Accent,
-        Emission = Theme.Accent.Shaded(0.6f),
-        IsUnlit = true,
-        IsDoubleSided = true,
-    };
+    // The chase camera looks at it almost edge-on, so its nose is raised to show it the top face.
+    private const float ArrowTiltDegrees = 35;
+    private const float ArrowLengthMetres = 1.7f;
+    private const float ArrowWidthMetres = 1.25f;
+    private const float ArrowShaftMetres = 0.5f;
+    private const float ArrowHeadMetres = 0.8f;
+    private const float ArrowThicknessMetres = 0.22f;
+
+    // Unlit, so that its own shades give it depth by day and night alike.
+    private static readonly Material ArrowMaterial = new() { IsUnlit = true, IsDoubleSided = true };
 
     /// <summary>The arrow over the car, the radar's camera and the icon it sees, all following the player's car.</summary>
     private static PlayerNavigationControl Navigation(Town town, NGameMenu menu, RadarView radar)
@@ -54,13 +57,42 @@ public static partial class InGameScreens
         return navigation;
     }
 
+    /// <summary>A thick arrow pointing along +z, bright on top and shaded on its sides so it reads edge-on too.</summary>
     private static Mesh ArrowMesh()
     {
+        var (front, back, neck) = (
+            ArrowLengthMetres / 2,
+            -ArrowLengthMetres / 2,
+            ArrowLengthMetres / 2 - ArrowHeadMetres
+        );
+        var (wing, shaft) = (ArrowWidthMetres / 2, ArrowShaftMetres / 2);
+        Vector2[] outline =
+        [
+            new(0, front),
+            new(-wing, neck),
+            new(-shaft, neck),
+            new(-shaft, back),
+            new(shaft, back),
+            new(shaft, neck),
+            new(wing, neck),
+        ];
+        var half = ArrowThicknessMetres / 2;
+        var (sin, cos) = MathF.SinCos(ArrowTiltDegrees * Scalar.DegreesToRadians);
+        Vector3 Tilted(float x, float y, float z) => new(x, y * cos + z * sin, z * cos - y * sin);
+        Vector3 Top(Vector2 p) => Tilted(p.X, half, p.Y);
+        Vector3 Bottom(Vector2 p) => Tilted(p.X, -half, p.Y);
+
         var builder = new MeshBuilder();
-        var (half, tail, neck) = (ArrowLengthMetres / 2, ArrowLengthMetres * 0.18f, ArrowLengthMetres * 0.42f);
-        Vector3 At(float x, float z) => new(x, 0, z);
-        builder.Polygon([At(0, half), At(neck, 0), At(-neck, 0)], Theme.Accent);
-        builder.Polygon([At(tail, 0), At(tail, -half), At(-tail, -half), At(-tail, 0)], Theme.Accent);
+        var (face, side, under) = (Theme.Accent, Theme.Accent.Shaded(0.62f), Theme.Accent.Shaded(0.4f));
+        builder.Polygon([Top(outline[0]), Top(outline[1]), Top(outline[6])], face);
+        builder.Polygon([Top(outline[2]), Top(outline[3]), Top(outline[4]), Top(outline[5])], face);
+        builder.Polygon([Bottom(outline[0]), Bottom(outline[6]), Bottom(outline[1])], under);
+        builder.Polygon([Bottom(outline[2]), Bottom(outline[5]), Bottom(outline[4]), Bottom(outline[3])], under);
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var (a, b) = (outline[i], outline[(i + 1) % outline.Length]);
+            builder.Quad(Top(a), Bottom(a), Bottom(b), Top(b), side);
+        }
         return builder.Build("Navigation arrow");
     }
 }

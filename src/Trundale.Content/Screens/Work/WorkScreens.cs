@@ -8,6 +8,9 @@ public static class WorkScreens
     private const float WindowWidth = 760;
     private const float RouteRowHeight = 86;
     private const float PictureSize = 70;
+    private const float PictureMargin = 10;
+    private const float StopDot = 5;
+    private const float FirstStopDot = 8;
     private const float DoorButtonWidth = 240;
     private const float DoorButtonAbove = 150;
     private const float CircleSize = 84;
@@ -93,7 +96,7 @@ public static class WorkScreens
         route.pathBlockSprite.SetActive(false);
     }
 
-    /// <summary>The route's loop with its stops, drawn in a square.</summary>
+    /// <summary>The route's loop with its stops, drawn centred in a square, north up.</summary>
     private static void RoutePicture(Node row, TransportPath route)
     {
         var frame = row.Put(
@@ -105,9 +108,21 @@ public static class WorkScreens
         if (points.Length < 2)
             return;
         var (min, max) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
-        var scale = (PictureSize - 16) / MathF.Max(MathF.Max(max.X - min.X, max.Y - min.Y), 1);
-        Vector2 Fit(Vector2 p) => (p - min) * scale + new Vector2(8, 8);
+        var middle = (min + max) / 2;
+        var scale = (PictureSize - 2 * PictureMargin) / MathF.Max(MathF.Max(max.X - min.X, max.Y - min.Y), 1);
+        // The strip draws from the frame's centre with y up.
+        Vector2 Fit(Vector2 p) => (p - middle) * scale;
         var line = frame.Node.Put("Line", new LineStrip { Color = Theme.Accent, Width = 2.5f }, Place.Fill());
         line.SetPoints([.. points.Select(Fit), Fit(points[0])]);
+        for (var i = 0; i < points.Length; i++)
+        {
+            var at = Fit(points[i]);
+            var size = i == 0 ? FirstStopDot : StopDot;
+            frame.Node.Put(
+                "Stop",
+                new Sprite { Color = i == 0 ? Theme.Text : Theme.Accent, Radius = Sprite.Round },
+                Place.Centre(at.X, -at.Y, size, size)
+            );
+        }
     }
 }
