@@ -115,8 +115,6 @@ public static partial class InGameScreens
 
     private static void DailyTaskPopups(Node canvas, NGameMenu menu)
     {
-        var info = Note(canvas, "DailyTasks", "DailyTasksInfo", menu.ClosePopupWindowDailyTasksInfo_Click);
-        menu.popupWindowDailyTasksInfo = info.Root;
         var update = Note(canvas, "NewTasks", "NewTasksText", menu.ClosePopupWindowUpdateDailyTasks_Click);
         menu.popupWindowUpdateDailyTasks = update.Root;
         (menu.popupWindowUpdateDailyTasks_CenterSprite, menu.popupWindowUpdateDailyTasks_ResultWindow) = OfferParts(

@@ -58,9 +58,19 @@ public static partial class InGameScreens
         );
 
         var foot = page.Row(Place.Item(0, Theme.ControlHeight), Theme.Gap);
-        foot.Spacer();
+        menu.popupWindowDailyTasksInfo = TasksHint(foot.Group("Hint", Place.Grow()), menu);
         menu.B_UpdateDailyTasks = foot.Button("NewTasks", Weight.Normal, Icons.Restart)
             .OnClick(menu.UpdateDailyTasksButton_Click);
+    }
+
+    // The first-time hint sits under the rows, beside the refresh button, so that it hides none of the tasks.
+    private static Node TasksHint(Node room, NGameMenu menu)
+    {
+        var hint = room.Card("Tasks hint", Place.Fill(), Flow.Row(Theme.GapSmall, Theme.GapSmall)).Hidden();
+        hint.Icon(Icons.Info, 22, Theme.Accent);
+        hint.Paragraph("DailyTasksInfo", Theme.TextSmall, Place.Grow()).Tinted(Theme.Text);
+        hint.IconButton(Icons.Close, "Close", Place.Item(32, 32)).OnClick(menu.ClosePopupWindowDailyTasksInfo_Click);
+        return hint;
     }
 
     private static (Label Text, Label Progress, Label Reward) TaskRow(
