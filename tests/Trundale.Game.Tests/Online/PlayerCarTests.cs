@@ -40,6 +40,10 @@ public sealed class PlayerCarTests : IDisposable
         Assert.Equal([own], registry.playerAvatars);
         Assert.False(own.Require<CarLock>().IsCarLocked);
 
+        registry.labPlayerInRoom = new Label();
+        registry.GetAllRoomPlayers();
+        Assert.Equal("Me: MasterClient,\n", registry.labPlayerInRoom.Text);
+
         registry.LeaveRoomButton_Click();
         Game.RunFrames();
         Assert.Equal("menu", Scene.Name);
@@ -68,10 +72,52 @@ public sealed class PlayerCarTests : IDisposable
                 "SyncCanGoInside(True)",
                 "SyncOwnerID(0)",
                 "SyncPassengerOwnerID(7)",
+                "getPlayerName(Me, 0)",
                 "SyncPassengerCanGoInside(False)",
             ],
             online.AddPeer().Calls()
         );
+    }
+
+    [Fact]
+    public void AnotherPlayersCarFollowsTheStreamUnderTheirNickAndTheOwnTagIsNeverShown()
+    {
+        var guest = online.AddPeer();
+        online.Join();
+        var own = Spawn();
+        var id = guest.Spawn(Car, views: 2);
+        guest.Publish(id, nameof(PlayerNameController.getPlayerName), Sender.Owner, "Peer", 0);
+        Game.RunFrames();
+
+        var other = NetworkView.Find(id)!.Node;
+        var tag = other.GetInChildren<PlayerNameController>()!;
+        Assert.Equal(
+            ("Peer", Color.White, true, false),
+            (tag.nameText!.Text, tag.nameText.Color, other.Require<Body>().IsKinematic, own.Require<Body>().IsKinematic)
+        );
+        Assert.False(own.GetInChildren<WorldText>(includeHidden: true)!.Node.IsActiveInHierarchy);
+        Assert.Contains("getPlayerName(Me, 0)", guest.Calls());
+
+        guest.Publish(id, nameof(PlayerNameController.getPlayerName), Sender.Owner, "Gold", 1);
+        Game.RunFrames();
+        Assert.Equal(tag.goldColor, tag.nameText.Color);
+    }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    [InlineData(false, false, false)]
+    public void TheHostsCarOpensTheRoomOnlyInADrivingScene(bool hasRegistry, bool hasSceneStart, bool opens)
+    {
+        online.Join();
+        Net.SetRoomOpen(false);
+        if (hasRegistry)
+            new Node("room").Add<RoomController>();
+        if (hasSceneStart)
+            new Node("start").Add<StartGenerate>();
+        Spawn();
+        Game.RunFrames();
+        Assert.Equal(opens, Net.Room!.Settings.IsOpen);
     }
 
     private static Node Spawn() => Net.Instantiate(Car, Vector3.Zero, Quaternion.Identity);
@@ -79,11 +125,16 @@ public sealed class PlayerCarTests : IDisposable
     private static void BuildCar(Node car)
     {
         car.Add<NetworkView>();
+        car.Add(new Body { UsesGravity = false });
+        car.Add<PlayerSync>();
         car.Add<CarIDSync>();
         car.Add<CarLock>();
         car.Add<PlayerCollector>();
         var seat = car.AddChild("seat");
         seat.Add<NetworkView>();
         seat.Add<PassengerTrigger>();
+        var tag = car.AddChild("tag");
+        tag.Add(new WorldText(Vector2.One));
+        tag.Add<PlayerNameController>();
     }
 }
