@@ -10,6 +10,7 @@ public sealed class PlayerCarTests : IDisposable
     {
         var resources = new ResourceCatalog();
         resources.Add("Cars", new Template("car", BuildCar));
+        resources.Add("Cars", new Template("driven", BuildDrivenCar));
         online = new OnlineHost(new GameContent([new(0, "town", () => []), new(1, "menu", () => [])], resources));
     }
 
@@ -120,7 +121,59 @@ public sealed class PlayerCarTests : IDisposable
         Assert.Equal(opens, Net.Room!.Settings.IsOpen);
     }
 
+    [Fact]
+    public void ACarLeftByItsDriversCarStopsItsEngineWhenTheNextPlayerArrives()
+    {
+        online.Join();
+        new Node("room").Add<RoomController>();
+        var car = Net.Instantiate("Cars/driven", Vector3.Zero, Quaternion.Identity);
+        var driving = car.Require<CarControllerV2>();
+        var gone = online.AddPeer();
+        car.Require<CarIDSync>().ownerID = gone.Spawn(Car, views: 2);
+        Game.RunFrames();
+
+        gone.Quit();
+        Game.RunFrames();
+        driving.KillEngine();
+        driving.StartEngine();
+        Assert.False(driving.engineRunning);
+        online.AddPeer().Spawn(Car, views: 2);
+        Game.RunSeconds(3);
+        Assert.False(driving.engineRunning);
+    }
+
+    [Fact]
+    public void TheArbiterListsEnabledCarsAndAHiddenCarLetsItsDriverGo()
+    {
+        online.Join();
+        var arbiter = new Node("arbiter").Add<CarOwnersController>();
+        var car = Spawn();
+        var identity = car.Require<CarIDSync>();
+        identity.ownerID = 9;
+        var guest = online.AddPeer();
+        Assert.Equal([identity], arbiter.carsObj);
+        Assert.Equal([identity.carID], arbiter.carsID);
+
+        car.SetActive(false);
+        Game.RunFrames();
+        Assert.Equal((0, 0, 0), (arbiter.carsObj.Count, arbiter.carsID.Count, identity.ownerID));
+        Assert.Contains("SyncOwnerID(0)", guest.Calls());
+
+        car.SetActive(true);
+        Assert.Equal([identity], arbiter.carsObj);
+        Assert.True(identity.isCanGoInside);
+    }
+
     private static Node Spawn() => Net.Instantiate(Car, Vector3.Zero, Quaternion.Identity);
+
+    // Standing still on no ground: only its engine matters here.
+    private static void BuildDrivenCar(Node car)
+    {
+        car.Add<NetworkView>();
+        car.Add(new Body { UsesGravity = false });
+        car.Add(new CarControllerV2 { runEngineAtAwake = true });
+        car.Add<CarIDSync>();
+    }
 
     private static void BuildCar(Node car)
     {
