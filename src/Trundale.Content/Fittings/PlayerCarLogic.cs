@@ -86,7 +86,9 @@ public static class PlayerCarLogic
         if (root.Get<PlayerCollector>() is null)
             root.Add<PlayerCollector>();
         var tag = root.AddChild("Name tag", new Vector3(0, spec.Height + NameTagOverRoof, 0));
-        tag.Add(new PlayerNameController { nameText = tag.Add(new WorldText(NameTagSize, glows: true)) });
+        tag.Add(
+            new PlayerNameController { nameText = tag.Add(new WorldText(NameTagSize, glows: true, outlined: true)) }
+        );
     }
 
     private static void AddWheelZones(Node root, CarLogick logick, CarControllerV2? driving)
