@@ -51,6 +51,21 @@ public sealed class PlayerCarTests : IDisposable
     }
 
     [Fact]
+    public void AClientThatIsNotMasterOnlyHearsThatACarHasCome()
+    {
+        var master = online.AddPeer();
+        online.Join();
+        var registry = new Node("room").Add<RoomController>();
+        var (connects, newcomers) = (0, 0);
+        registry.OnPlayerConnect += () => connects++;
+        registry.OnNewPlayerConnected += _ => newcomers++;
+        Game.RunFrames();
+        master.Spawn(Car, views: 2);
+        Game.RunFrames();
+        Assert.Equal((1, 0, "Peer: MasterClient,\nMe,\n"), (connects, newcomers, registry.allPlayers));
+    }
+
+    [Fact]
     public void SeatsAreTheMastersAndANewMasterPublishesThemAgain()
     {
         var master = online.AddPeer();
