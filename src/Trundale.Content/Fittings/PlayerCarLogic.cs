@@ -12,6 +12,10 @@ public static class PlayerCarLogic
     private const float WheelZoneRadius = 0.6f;
     private const string KeyPrefix = "car_";
 
+    /// <summary>In metres: the name tag's patch, and its height over the roof.</summary>
+    private static readonly Vector2 NameTagSize = new(3.2f, 0.5f);
+    private const float NameTagOverRoof = 0.8f;
+
     /// <summary>Fits a car that its template has left without them; a fitted car is left as it is.</summary>
     public static void FitIfMissing(Node car)
     {
@@ -67,6 +71,24 @@ public static class PlayerCarLogic
         AddWheelZones(root, logick, driving);
         AddBumpZone(root, spec);
         AddEngineSound(root, spec);
+        AddOnlineParts(root, spec);
+    }
+
+    /// <summary>
+    /// What lets other players see the car: its stream, the split between the own copy and theirs, the lock that taxi
+    /// work blocks its doors with, and the nick over its roof.
+    /// </summary>
+    private static void AddOnlineParts(Node root, VehicleSpec spec)
+    {
+        root.Add<TransformSync>();
+        root.Add<PlayerSync>();
+        root.Add<CarLock>();
+        if (root.Get<PlayerCollector>() is null)
+            root.Add<PlayerCollector>();
+        var tag = root.AddChild("Name tag", new Vector3(0, spec.Height + NameTagOverRoof, 0));
+        tag.Add(
+            new PlayerNameController { nameText = tag.Add(new WorldText(NameTagSize, glows: true, outlined: true)) }
+        );
     }
 
     private static void AddWheelZones(Node root, CarLogick logick, CarControllerV2? driving)

@@ -28,11 +28,52 @@ public sealed class TransformSyncTests
         online.Game.RunFrames();
         Assert.Equal(502, XAfter(sentAt: 70, x: 502, frames: 31), 0.01f);
 
+        // Paused, no time passes between frames: two packets of one instant must not leave the copy nowhere.
+        Time.Scale = 0;
+        master.Stream(id, 80, 600, 0, 0, 0, 0, 0, 1);
+        Assert.Equal(610, XAfter(sentAt: 80, x: 610, frames: 2));
+
         float XAfter(double sentAt, float x, int frames)
         {
             master.Stream(id, sentAt, x, 0, 0, 0, 0, 0, 1);
             online.Game.RunFrames(frames);
             return NetworkView.Find(id)!.Node.Position.X;
         }
+    }
+
+    [Fact]
+    public void ACarsCopyTakesTheOwnersVelocitiesOnceItGlides()
+    {
+        var resources = new ResourceCatalog();
+        resources.Add("Cars", new Template("car", BuildCar));
+        using var online = new OnlineHost(new GameContent([], resources));
+        var owner = online.AddPeer();
+        online.Join();
+        Content.Hub.Build(new Node("Scene"));
+        var id = owner.Spawn("Cars/car");
+        online.Game.RunFrames();
+        var body = NetworkView.Find(id)!.Node.Require<Body>();
+
+        Stream(10, x: 1, speed: 8, spin: 0.5f);
+        online.Game.RunFrames();
+        Assert.Equal(1, body.Node.Position.X);
+        Assert.NotEqual(8, body.Velocity.X);
+
+        online.Game.RunSeconds(1);
+        Stream(10.1, x: 2, speed: 9, spin: 0.25f);
+        online.Game.RunFrames();
+        Assert.Equal((9f, 0.25f), (body.Velocity.X, body.AngularVelocity.Y));
+
+        void Stream(double sentAt, float x, float speed, float spin) =>
+            owner.Stream(id, sentAt, x, 0, 0, 0, 0, 0, 1, speed, 0, 0, 0, spin, 0);
+    }
+
+    // Only the parts that the stream needs: a body, and the car logic that marks it as a car.
+    private static void BuildCar(Node car)
+    {
+        car.Add<NetworkView>();
+        car.Add(new Body { Mass = 1000, UsesGravity = false });
+        car.Add<CarLogick>();
+        car.Add<TransformSync>();
     }
 }

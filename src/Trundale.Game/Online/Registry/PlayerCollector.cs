@@ -5,12 +5,14 @@ public sealed class PlayerCollector : Component
 {
     protected override void OnStart()
     {
-        if (RoomController.Instance is not { } registry)
+        if (RoomController.Instance is { } registry)
+            registry.OnPlayerAdd(Node);
+        else if (StartGenerate.Instance is null)
             return;
-        registry.OnPlayerAdd(Node);
 
         // Rooms are created closed, so that nobody joins before the host's car is in the scene.
-        Net.SetRoomOpen(true);
+        if (Net.IsMaster)
+            Net.SetRoomOpen(true);
     }
 
     protected override void OnDestroy() => RoomController.Instance?.OnPlayerRemove(Node);

@@ -12,6 +12,15 @@ public sealed partial class RoomController : NetworkComponent
 
     private int lengthOfPlayers;
 
+    public Label? labRoomName;
+    public Label? labPlayerName;
+
+    /// <summary>Shows <see cref="allPlayers"/>.</summary>
+    public Label? labPlayerInRoom;
+
+    /// <summary>Set by the scene; nothing here writes it.</summary>
+    public Label? L_Region;
+
     /// <summary>A player's car has registered.</summary>
     public event Action? OnPlayerConnect;
 
@@ -55,6 +64,7 @@ public sealed partial class RoomController : NetworkComponent
                 Net.Players.Select(player => $"{player.NickName}{(player == Net.Master ? ": MasterClient" : "")},\n")
             );
         }
+        labPlayerInRoom?.Text = allPlayers;
     }
 
     public NetworkView? FindViewByPlayerName(string nick) => FindView(owner => owner.NickName == nick);
@@ -84,6 +94,8 @@ public sealed partial class RoomController : NetworkComponent
             Scene.Load(MenuScene);
             return;
         }
+        labRoomName?.Text = Net.Room!.Name;
+        labPlayerName?.Text = Net.NickName;
         GetAllRoomPlayers();
     }
 

@@ -10,6 +10,14 @@ public sealed partial class CarIDSync : NetworkComponent
 
     public int carID => View.Id;
 
+    /// <summary>The car's driving model; a car without one is only ever driven by its stream.</summary>
+    public CarControllerV2? carController;
+
+    public static CarOwnersController? OwnersController => CarOwnersController.Instance;
+
+    /// <summary>This client may publish the car's values: the room's rules let only the owner and the master.</summary>
+    private bool MayPublish => !Net.InRoom || IsMine || Net.IsMaster;
+
     /// <summary>The player at the wheel, who need not be the owner of the view.</summary>
     public int ownerID
     {
@@ -57,10 +65,55 @@ public sealed partial class CarIDSync : NetworkComponent
     [Remote(Sender.OwnerOrMaster)]
     public void SyncFavoriteCar(bool newCarStatus) => _isFavoriteCar = newCarStatus;
 
-    // Every client shows and hides its own copy, so this needs no message.
-    protected override void OnEnable() => _isCanGoInside = true;
+    /// <summary>
+    /// Whenever a player's car registers: a car still driven by a player whose car has gone stands with its engine off,
+    /// and does not start it later either.
+    /// </summary>
+    public void OnPlayerInit()
+    {
+        carController ??= Node.Get<CarControllerV2>();
+        if (_ownerID == 0 || NetworkView.Find(_ownerID) is not null || carController is null)
+            return;
+        carController.CancelEngineStart();
+        carController.engineRunning = false;
+    }
 
-    protected override void OnDisable() => _isCanGoInside = false;
+    protected override void OnCreate() => carController = Node.Get<CarControllerV2>();
+
+    // Every client shows and hides its own copy, so the driver's place needs no message.
+    protected override void OnEnable()
+    {
+        _isCanGoInside = true;
+        if (OwnersController is not { } arbiter)
+            return;
+        arbiter.carsObj.Add(this);
+        arbiter.carsID.Add(carID);
+    }
+
+    protected override void OnDisable()
+    {
+        _isCanGoInside = false;
+        var arbiter = OwnersController;
+        var index = arbiter?.carsObj.IndexOf(this) ?? -1;
+        if (arbiter is null || index < 0)
+            return;
+        arbiter.carsObj.RemoveAt(index);
+        arbiter.carsID.RemoveAt(index);
+        if (_ownerID != 0 && MayPublish)
+            RequestToSyncOwnerID(0);
+    }
+
+    protected override void OnStart()
+    {
+        if (RoomController.Instance is { } registry)
+            registry.OnPlayerConnect += OnPlayerInit;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (RoomController.Instance is { } registry)
+            registry.OnPlayerConnect -= OnPlayerInit;
+    }
 
     protected override void OnMasterChanged(RoomPlayer newMaster)
     {

@@ -11,8 +11,14 @@ public sealed class TransformSync : NetworkComponent, IStreamed
     // An object that was silent for a while, seated or hidden, must not take as long again to reach its next pose.
     private const double LongestGlideSeconds = 0.5;
 
+    /// <summary>The object is a car, whose velocities travel with its pose.</summary>
+    private bool isNeedSyncRigidbody;
+    private Body? rigidbody;
+
     private Vector3 latestPos;
     private Quaternion latestRot;
+    private Vector3 velocity;
+    private Vector3 angularVelocity;
     private Vector3 positionAtLastPacket;
     private Quaternion rotationAtLastPacket = Quaternion.Identity;
 
@@ -54,6 +60,10 @@ public sealed class TransformSync : NetworkComponent, IStreamed
             return;
         state.Write(Node.Position);
         state.Write(Node.Rotation);
+        if (!isNeedSyncRigidbody)
+            return;
+        state.Write(rigidbody?.Velocity ?? Vector3.Zero);
+        state.Write(rigidbody?.AngularVelocity ?? Vector3.Zero);
     }
 
     public void ReadState(ref StateReader state)
@@ -61,13 +71,22 @@ public sealed class TransformSync : NetworkComponent, IStreamed
         if (_isSitInCar)
             return;
         var (position, rotation) = (state.ReadVector(), Quaternion.Normalize(state.ReadRotation()));
+        var (linear, angular) = isNeedSyncRigidbody ? (state.ReadVector(), state.ReadVector()) : default;
         if (state.RanShort || !(rotation.LengthSquared() > 0.5f))
             return;
 
-        (latestPos, latestRot) = (position, rotation);
+        (latestPos, latestRot, velocity, angularVelocity) = (position, rotation, linear, angular);
         (lastPacketTime, currentPacketTime, currentTime) = (currentPacketTime, state.SentAt, 0);
         (positionAtLastPacket, rotationAtLastPacket) = (Node.Position, Node.Rotation);
         appliedInitialUpdate = true;
+    }
+
+    protected override void OnCreate()
+    {
+        if (Node.Get<CarLogick>() is null)
+            return;
+        rigidbody = Node.Get<Body>();
+        isNeedSyncRigidbody = true;
     }
 
     protected override void OnEnable() => StartRoutine(EndSnapping());
@@ -89,18 +108,33 @@ public sealed class TransformSync : NetworkComponent, IStreamed
             return;
         }
 
-        var interval = Math.Min(currentPacketTime - lastPacketTime, LongestGlideSeconds);
-        var blend = interval > 0 ? Scalar.Clamp01((float)(currentTime / interval)) : 1;
         Node.SetPose(
-            Vector3.Lerp(positionAtLastPacket, latestPos, blend),
-            Quaternion.Lerp(rotationAtLastPacket, latestRot, blend)
+            Vector3.Lerp(positionAtLastPacket, latestPos, Blend),
+            Quaternion.Lerp(rotationAtLastPacket, latestRot, Blend)
         );
+        if (rigidbody is null)
+            return;
+        rigidbody.Velocity = velocity;
+        rigidbody.AngularVelocity = angularVelocity;
     }
 
     protected override void OnMasterChanged(RoomPlayer newMaster)
     {
         if (Net.IsMaster && _isSitInCar)
             RequestToSyncIsSitInCar(true);
+    }
+
+    /// <summary>
+    /// How far the copy is from where it stood to the latest pose. Two packets sent at one instant, or out of order,
+    /// leave no interval to blend over, so the copy stands at the latest pose at once.
+    /// </summary>
+    private float Blend
+    {
+        get
+        {
+            var interval = Math.Min(currentPacketTime - lastPacketTime, LongestGlideSeconds);
+            return interval > 0 ? Scalar.Clamp01((float)(currentTime / interval)) : 1;
+        }
     }
 
     private IEnumerable<Wait> EndSnapping()

@@ -108,6 +108,9 @@ public sealed partial class CarControllerV2
     /// <summary>Kept for the designers; nothing reads it.</summary>
     public bool applyEngineTorqueToExtraRearWheelColliders = true;
 
+    /// <summary>The start that is under way, with its starter sound, until the engine runs.</summary>
+    private Routine? engineStart;
+
     public void KillOrStartEngine()
     {
         if (!engineRunning)
@@ -121,7 +124,7 @@ public sealed partial class CarControllerV2
     public void StartEngine()
     {
         if (!engineRunning)
-            StartRoutine(StartEngineDelayed());
+            engineStart = StartRoutine(StartEngineDelayed());
     }
 
     public void StartEngine(bool instantStart)
@@ -129,7 +132,14 @@ public sealed partial class CarControllerV2
         if (instantStart)
             (fuelInput, engineRunning) = (1, true);
         else
-            StartRoutine(StartEngineDelayed());
+            engineStart = StartRoutine(StartEngineDelayed());
+    }
+
+    /// <summary>Stops a start that is under way; a running engine keeps running.</summary>
+    public void CancelEngineStart()
+    {
+        engineStart?.Stop();
+        engineStart = null;
     }
 
     public IEnumerable<Wait> StartEngineDelayed()

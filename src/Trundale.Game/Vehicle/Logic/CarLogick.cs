@@ -53,7 +53,10 @@ public sealed partial class CarLogick : NetworkComponent, ICarLogic
     {
         passengerSlots = [.. Node.AllInChildren<PassengerTrigger>(includeHidden: true)];
         for (var i = 0; i < passengerSlots.Length; i++)
+        {
             passengerSlots[i].SlotInCarIndex = i;
+            passengerSlots[i].GetSitPositionOfPassengerTrigger();
+        }
         _gasolineControl = Node.Get<GasolineControl>();
     }
 

@@ -13,16 +13,21 @@ public sealed class WorldText : Renderer
     private const float LetterShare = 0.82f;
     private const float BaselineBelowMiddle = 0.36f;
 
+    /// <summary>Of the letters' height: a rim that keeps them readable against sky and walls alike.</summary>
+    private const float OutlineShare = 0.14f;
+
     private readonly QuadBatch quads = new("text");
     private readonly Vector2 size;
+    private readonly bool isOutlined;
     private (string Text, Color Color)? rendered;
     private Mesh? patch;
 
     /// <param name="size">The patch, in metres.</param>
     /// <param name="glows">Keeps its colour at night, like a lit sign.</param>
-    public WorldText(Vector2 size, bool glows = false)
+    /// <param name="outlined">Rims the letters in dark, for text that floats over the scene rather than on a sign.</param>
+    public WorldText(Vector2 size, bool glows = false, bool outlined = false)
     {
-        (this.size, CastsShadows) = (size, false);
+        (this.size, CastsShadows, isOutlined) = (size, false, outlined);
         var width = Math.Clamp((int)(LinePixels * size.X / size.Y), 1, WidestPixels);
         Material = new Material
         {
@@ -61,17 +66,21 @@ public sealed class WorldText : Renderer
         var pixels = MathF.Min(LinePixels * LetterShare, room / advance);
         var x = (room - advance * pixels) / 2;
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        using var rim = new SKPaint
+        {
+            Color = new SKColor(0, 0, 0, 200),
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = pixels * OutlineShare,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         foreach (var glyph in glyphs)
         {
             using var font = glyph.FontOfSize(pixels);
-            canvas.DrawText(
-                glyph.Character,
-                x,
-                LinePixels / 2f + pixels * BaselineBelowMiddle,
-                SKTextAlign.Left,
-                font,
-                paint
-            );
+            var baseline = LinePixels / 2f + pixels * BaselineBelowMiddle;
+            if (isOutlined)
+                canvas.DrawText(glyph.Character, x, baseline, SKTextAlign.Left, font, rim);
+            canvas.DrawText(glyph.Character, x, baseline, SKTextAlign.Left, font, paint);
             x += glyph.Advance * pixels;
         }
     }
