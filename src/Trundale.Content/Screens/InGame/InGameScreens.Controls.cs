@@ -94,6 +94,7 @@ public static partial class InGameScreens
     private static void CarButtons(Node drive, NGameMenu menu, MobileController hub)
     {
         var column = drive.Column(Place.TopRight(Edge, Edge + RadarSize + Theme.Gap, CarButton, 0), Theme.GapSmall);
+        column.Name = "Car buttons";
         menu.B_Horn = RoundKey(column, Icons.Horn, "Horn", hub.OnHornButton_Click, Key.G);
         menu.B_HeadLights = RoundKey(column, Icons.Headlight, "Headlights", hub.OnHeadLightsButton_Click, Key.L);
         menu.B_IndicatorLeft = RoundKey(

@@ -113,6 +113,7 @@ public static partial class InGameScreens
             Place.TopRight(Edge + RadarSize + Theme.Gap, Edge, WorkPanelWidth, 0),
             Theme.GapSmall
         );
+        column.Name = "Work panel";
         menu.G_StartWorkButton = column
             .Button("StartWork", Weight.Primary, Icons.Bus, Place.Item(0, Theme.ControlHeight))
             .OnClick(menu.ButtonStartWork_Click)
