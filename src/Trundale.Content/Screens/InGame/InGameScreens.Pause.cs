@@ -46,6 +46,7 @@ public static partial class InGameScreens
         menu.Tab_Profile = ProfilePage(stage, menu);
 
         var side = body.Column(Place.Item(SideWidth, 0), Theme.Gap);
+        TownCard(side, town);
         side.Spacer();
         side.Button("Continue", Weight.Primary, Icons.Play).OnClick(menu.ClosePauseWindowButton_Click);
         side.Button("Settings", Weight.Normal, Icons.Settings).OnClick(menu.OpenSettingsWindowButton_Click);
@@ -53,6 +54,16 @@ public static partial class InGameScreens
         side.Button("ExitToMenu", Weight.Quiet, Icons.Exit).OnClick(menu.OnMenuButton_Click);
         menu.activeButtonColor = Theme.Selected;
         menu.inactiveButtonColor = Theme.Control;
+    }
+
+    /// <summary>Where the player is driving, over the pause window's buttons.</summary>
+    private static void TownCard(Node side, Town town)
+    {
+        var card = side.Card("Town", Place.Item(), Flow.Column(Theme.GapSmall, Theme.Gap));
+        var head = card.Row(Place.Item(0, 30), Theme.GapSmall);
+        head.Icon(Icons.Pin, 22, Theme.Accent);
+        head.Text($"Location{town.Location}", Theme.TextHeading, Place.Grow()).Bold();
+        card.Paragraph($"Location{town.Location}Info", Theme.TextSmall);
     }
 
     private static Node ProfilePage(Node stage, NGameMenu menu)
