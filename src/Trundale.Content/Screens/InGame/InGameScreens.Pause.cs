@@ -8,6 +8,7 @@ public static partial class InGameScreens
     private const float PauseHeight = 560;
     private const float SideWidth = 240;
     private const float MapSide = 420;
+    private const float ProfileTileHeight = 150;
 
     private static void Header(Node canvas, NGameMenu menu)
     {
@@ -69,17 +70,19 @@ public static partial class InGameScreens
     private static Node ProfilePage(Node stage, NGameMenu menu)
     {
         var page = stage.Column(Place.Fill(), Theme.Gap).Hidden();
-        menu.L_NumberOfCompletedOrdersValue = ProfileFigure(page, Icons.Check, "CompletedOrders");
-        menu.L_OdomoterValue = ProfileFigure(page, Icons.Gauge, "Odometer");
+        var tiles = page.Grid(2, Place.Item(), Theme.Gap);
+        menu.L_NumberOfCompletedOrdersValue = ProfileFigure(tiles, Icons.Check, "CompletedOrders");
+        menu.L_OdomoterValue = ProfileFigure(tiles, Icons.Gauge, "Odometer");
         return page;
     }
 
-    private static Label ProfileFigure(Node page, Icon icon, string key)
+    private static Label ProfileFigure(Node tiles, Icon icon, string key)
     {
-        var card = page.Card(key, Place.Item(0, 64), Flow.Row(Theme.Gap, Theme.Gap));
-        card.Icon(icon, 26, Theme.Accent);
-        card.Text(key, Theme.TextBody, Place.Grow());
-        return card.Label("0", Theme.TextHeading).Bold();
+        var card = tiles.Card(key, Place.Item(0, ProfileTileHeight), Flow.Column(Theme.GapSmall, Theme.Gap));
+        card.Icon(icon, 32, Theme.Accent);
+        var value = card.Label("0", Theme.TextTitle).Bold().Centred();
+        card.Text(key, Theme.TextBody).Tinted(Theme.Muted).Centred();
+        return value;
     }
 
     /// <summary>The same pages as the main menu's settings; Escape stays with the menu, which goes back with it.</summary>
