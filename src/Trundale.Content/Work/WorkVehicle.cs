@@ -11,6 +11,9 @@ public static class WorkVehicle
 
     private const float ExitSpacing = 0.5f;
 
+    // Red, a little see-through so the lane lines and crossings show through it.
+    private static readonly Color GuidanceColour = Color.Hex(0xe8402f).WithAlpha(0.85f);
+
     public static void Equip(Node root, VehicleModel model)
     {
         if (!model.Spec.IsTransit || model.Doors.Count == 0)
@@ -22,7 +25,7 @@ public static class WorkVehicle
             exits[i] = exitDoor.AddChild($"Exit {i}", Vector3.Right * ((i - ExitSpots / 2f) * ExitSpacing));
 
         var line = root.AddChild("Guidance line");
-        line.Add(new CarPath { isTram = model.Spec.Kind == VehicleKind.Tram });
+        line.Add(new CarPath { isTram = model.Spec.Kind == VehicleKind.Tram, lineColor = GuidanceColour });
         var sound = root.AddChild("OpenDoor Sound AudioSource").Add(new AudioSource { SpatialBlend = 0 });
         root.Add(
             new BusAI

@@ -16,6 +16,9 @@ public sealed class CarPath : Component
 
     public List<Vector3> linePositions = [];
 
+    /// <summary>How the line looks on the road; the content gives it the game's own red.</summary>
+    public Color lineColor = new(1, 0, 0);
+
     /// <summary>The areas the path may use; a tram keeps to its rails.</summary>
     public NavAreas roadMask = NavAreas.Road | NavAreas.Rails;
 
@@ -43,7 +46,7 @@ public sealed class CarPath : Component
 
     protected override void OnStart()
     {
-        _lineRenderer!.Color = new Color(1, 0, 0);
+        _lineRenderer!.Color = lineColor;
         _lineRenderer.Width = LineWidthMetres;
         _lineRenderer.SetPoints(_tform!.Position);
         _lineRenderer.Enabled = false;
