@@ -16,12 +16,10 @@ public sealed partial class GamePilot
         var goal = NavigationTarget() ?? throw new PilotFailure("there is no navigation target");
 
         var layout = TownLayout.Of(hub.CurrentLocation);
-        var path = layout.FindPath(
-            new Pose(vehicle.Position, vehicle.Forward),
-            new Pose(goal.Position, Vector3.Zero)
-        );
-        var autopilot = new Autopilot(path, (key, isDown) =>
-            Game.Host.Input.Post(isDown ? new InputEvent.KeyDown(key) : new InputEvent.KeyUp(key))
+        var path = layout.FindPath(new Pose(vehicle.Position, vehicle.Forward), new Pose(goal.Position, Vector3.Zero));
+        var autopilot = new Autopilot(
+            path,
+            (key, isDown) => Game.Host.Input.Post(isDown ? new InputEvent.KeyDown(key) : new InputEvent.KeyUp(key))
         );
         try
         {

@@ -27,7 +27,8 @@ public static partial class DrivingScene
         ));
 
     /// <summary>What is added to the built town, in order. No hook runs until the last step has finished.</summary>
-    private static Action<Town>[] Steps => [AddLight, AddSound, AddHub, AddInGameMenu, AddTestDrive];
+    private static Action<Town>[] Steps =>
+        [AddLight, AddSound, AddHub, AddPlayer, AddServices, AddInGameMenu, AddDashboard];
 
     public static int BuildIndexOf(TypeLocation location) => FirstBuildIndex + Array.IndexOf(InBuildOrder, location);
 

@@ -26,7 +26,10 @@ public sealed class DriveCommandTests
         var bus = MobileController.Current.player!;
         var goal = FarStop(layout, bus.Position);
         var target = new Node("Target") { Position = goal.Bay.Position };
-        (PlayerNavigationControl.Instance!.call_target, PlayerNavigationControl.Instance.navigateActive) = (target, true);
+        (PlayerNavigationControl.Instance!.call_target, PlayerNavigationControl.Instance.navigateActive) = (
+            target,
+            true
+        );
 
         play.Do("drive 120");
         Assert.InRange(Vector3.Distance(bus.Position with { Y = 0 }, goal.Bay.Position with { Y = 0 }), 0, 4);

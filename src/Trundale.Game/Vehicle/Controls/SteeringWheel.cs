@@ -55,7 +55,8 @@ public sealed class SteeringWheel : Component
 
     public void OnPress(bool isPressed)
     {
-        if (!isPressed)
+        // Only a finger or the mouse grips the wheel; the steering keys turn it from where it stands.
+        if (!isPressed || !_sprite.IsHeldByPointer)
             return;
         SetSteeringWheelCenter();
         (_isHold, _steeringWheelTouchPos) = (true, Pointer.Position);

@@ -17,6 +17,7 @@ public sealed partial class MobileController
     {
         mobileTypeController = (MobileTypeController)UserSettings.TypeControl;
         Disable_AllVehicleControls();
+        SetShown(true, B_ReturnToRoad, B_Camera, B_HeadLights, B_IndicatorLeft, B_IndicatorRight, B_Horn);
         ChangeTypeOfVehicleController(mobileTypeController);
     }
 
@@ -28,12 +29,16 @@ public sealed partial class MobileController
             SetShown(true, gasPedal_1, brakePedal_2, handBrake_2, leftArrow_2, rightArrow_2);
         else if (scheme == MobileTypeController.SteeringWheel)
             SetShown(true, gasPedal_1, brakePedal_2, handBrake_2, steeringWheel);
+        // The cruise panel hides the accelerator while cruise control holds the speed.
+        StartGenerate.Instance?.curCarLogick?.RefreshCruiseControlUI();
     }
 
     public void Disable_AllVehicleControls()
     {
         SetShown(false, steeringWheel, leftArrow_2, rightArrow_2);
         SetShown(false, gasPedal_1, brakePedal_1, brakePedal_2, handBrake_1, handBrake_2);
+        SetShown(false, B_ReturnToRoad, B_Camera, B_HeadLights, B_IndicatorLeft, B_IndicatorRight, B_Horn);
+        SetShown(false, B_GearUp, B_GearDown);
     }
 
     private static void SetShown(bool isShown, params ReadOnlySpan<Component?> controls)

@@ -1,0 +1,127 @@
+using Trundale.Content.Sounds;
+using Trundale.Content.Vehicles;
+
+namespace Trundale.Content.Fittings;
+
+/// <summary>
+/// Fits a player's car with the rules beside its driving model: the car logic with its wheels, effects and horn, the
+/// fuel tank, the wheels' hit zones and the engine sound that the driving model feeds.
+/// </summary>
+public static class PlayerCarLogic
+{
+    private const float WheelZoneRadius = 0.6f;
+    private const string KeyPrefix = "car_";
+
+    /// <summary>Fits a car that its template has left without them; a fitted car is left as it is.</summary>
+    public static void FitIfMissing(Node car)
+    {
+        if (car.Get<CarLogick>() is not null || Fleet.All.FirstOrDefault(spec => spec.Id == car.Name) is not { } spec)
+            return;
+        Fit(car, spec);
+    }
+
+    public static void Fit(Node root, VehicleSpec spec)
+    {
+        var driving = root.Get<CarControllerV2>();
+        // On the roof over the engine, where the camera behind the car can see it.
+        var top = root.AddChild("Crash", new Vector3(0, spec.Height, spec.Length * 0.3f));
+        var horn = root.AddChild("Horn", new Vector3(0, 1, spec.Length / 2))
+            .Add(
+                new AudioSource
+                {
+                    Group = GameMixer.Current.CarHit,
+                    MinDistance = 6,
+                    MaxDistance = 120,
+                    SpatialBlend = 1,
+                }
+            );
+        var logick = root.Add(
+            new CarLogick
+            {
+                transCrashL1 = top,
+                transCrashL2 = top,
+                transCrashL3 = top,
+                crashSmoke = CrashEffects.Smoke,
+                crashFire = CrashEffects.Fire,
+                crashExplosion = CrashEffects.Explosion,
+                bodyMeshRenderer = driving?.deformableMeshFilters.FirstOrDefault(),
+                wheelFL = driving?.FrontLeftWheelCollider,
+                wheelFR = driving?.FrontRightWheelCollider,
+                wheelBL = driving?.RearLeftWheelCollider,
+                wheelBR = driving?.RearRightWheelCollider,
+                as_horn = horn,
+                audio_horn = spec.IsTransit ? Clips.BusHorn : Clips.CarHorn,
+                carGlobalIndex = Math.Max(0, Fleet.Garage.ToList().IndexOf(spec)),
+            }
+        );
+        // The driving model looks for its car logic when it is created, which may have been before this fitting.
+        driving?._carLogic ??= logick;
+        root.Add(
+            new GasolineControl
+            {
+                key = KeyPrefix + spec.Id,
+                indexFromCarArray = logick.carGlobalIndex,
+                bodyMesh = logick.bodyMeshRenderer,
+            }
+        );
+        AddWheelZones(root, logick, driving);
+        AddBumpZone(root, spec);
+        AddEngineSound(root, spec);
+    }
+
+    private static void AddWheelZones(Node root, CarLogick logick, CarControllerV2? driving)
+    {
+        (CarWheelCollider? Wheel, WheelType Type)[] wheels =
+        [
+            (driving?.FrontLeftWheelCollider, WheelType.FL),
+            (driving?.FrontRightWheelCollider, WheelType.FR),
+            (driving?.RearLeftWheelCollider, WheelType.BL),
+            (driving?.RearRightWheelCollider, WheelType.BR),
+        ];
+        foreach (var (wheel, type) in wheels)
+        {
+            if (wheel is null)
+                continue;
+            var zone = root.AddChild($"Hit zone {type}", root.InverseTransformPoint(wheel.Node.Position));
+            zone.Add(new SphereCollider { Radius = WheelZoneRadius, IsTrigger = true });
+            zone.Add(new WheelTrigger { CL = logick, type = type });
+        }
+    }
+
+    // A box a little larger than the body and clear of the road, which counts the bumps into the tank's damage.
+    private static void AddBumpZone(Node root, VehicleSpec spec)
+    {
+        const float Clearance = 0.5f;
+        const float Margin = 0.15f;
+        var height = spec.Height - Clearance;
+        var zone = root.AddChild("Bump zone", new Vector3(0, Clearance + height / 2, 0));
+        zone.Add(new BoxCollider { Size = new(spec.Width + Margin, height, spec.Length + Margin), IsTrigger = true });
+        zone.Add(new CheckCollision { gasControl = root.Get<GasolineControl>() });
+    }
+
+    private static void AddEngineSound(Node root, VehicleSpec spec)
+    {
+        var set = spec.Engine switch
+        {
+            EngineKind.Petrol => Drives.Petrol,
+            EngineKind.LightDiesel => Drives.SmallDiesel,
+            EngineKind.Electric => spec.Kind == VehicleKind.Tram ? Drives.Tram : Drives.Trolleybus,
+            _ => Drives.LargeDiesel,
+        };
+        // Two levels below the car, where the bridge looks for it.
+        var sounds = root.AddChild("Sounds").AddChild("Engine", new Vector3(0, 1, spec.Length * 0.35f));
+        var outside = sounds.AddChild("Exterior");
+        outside.Add(new EngineSound { Set = set, Group = GameMixer.Current.CarEngine });
+        var inside = sounds.AddChild("Interior");
+        inside.Add(
+            new EngineSound
+            {
+                Set = set,
+                Group = GameMixer.Current.CarEngine,
+                IsInterior = true,
+            }
+        );
+        sounds.Add(new Mobile_CarControllerV2_SoundCamera { exteriorSounds = outside, interiorSounds = inside });
+        sounds.Add(new Mobile_RPMFromCarController { car = root });
+    }
+}

@@ -1,0 +1,74 @@
+namespace Trundale.Tests.Vehicles;
+
+public sealed class PlayerCarScenarioTests
+{
+    [Fact]
+    public void TheCarDrivesByKeysAndKeepsItsFuelDentsAndDistanceOverARelaunch()
+    {
+        using var play = new Playthrough();
+        StartTheGame(play);
+        DriveIntoTown(play);
+
+        play.Do(
+            """
+            key W down
+            until CarControllerV2.speed > 15 10
+            wait 4
+            key W up
+            key S down
+            until CarControllerV2.speed < 2 15
+            key S up
+            """
+        );
+        var driven = play.Get<float>("CarLogick.currentOdometerValue");
+        Assert.InRange(driven, 0.015f, 1);
+
+        play.Do(
+            """
+            call CarLogick.AddDamageContacts 120
+            wait 0.2
+            until GasolineControl.EngineLowSpeed == true 1
+            until CarControllerV2.maxspeed == 30 1
+            call GasolineControl.FullRemont
+            until GasolineControl.EngineLowSpeed == false 1
+            call CarLogick.AddDamageContacts 30
+            wait 0.2
+            """
+        );
+        Assert.Equal(30, play.Get<int>("CarLogick.SumContacts"));
+        var fuel = play.Get<float>("GasolineControl.CurrentGasolineLvl");
+        Assert.InRange(fuel, 90, 99.99f);
+
+        play.Do("key Escape\nclick OnMenuButton_Click\nuntil Scene.BuildIndex == 1 30");
+        play.Relaunch();
+        play.Do("until Scene.BuildIndex == 1 30");
+        DriveIntoTown(play);
+
+        Assert.Equal(30, play.Get<int>("CarLogick.SumContacts"));
+        Assert.Equal(30, play.Get<float>("GasolineControl.razbitost"));
+        Assert.Equal(fuel, play.Get<float>("GasolineControl.CurrentGasolineLvl"), 0.05f);
+        Assert.Equal(driven, play.Get<float>("SaveManager.data.odometer"), 0.001f);
+    }
+
+    private static void StartTheGame(Playthrough play) =>
+        play.Do(
+            """
+            click AcceptPrivacyPolicyButton_Click
+            click YesButton_Click
+            until Scene.BuildIndex == 1 30
+            """
+        );
+
+    private static void DriveIntoTown(Playthrough play)
+    {
+        play.Do(
+            """
+            call Scene.Load 2
+            until Scene.BuildIndex == 2 120
+            until CarControllerV2.engineRunning == true 5
+            """
+        );
+        if (play.Get<bool>("NGameMenu.popupWindowTutorial.IsActiveSelf"))
+            play.Do("click ClosePopupWindowTutorial_Click");
+    }
+}
