@@ -1,3 +1,5 @@
+using Trundale.Content.Characters;
+
 namespace Trundale.Content.Vehicles;
 
 // The rigid body, its colliders and its sprung wheels.
@@ -30,6 +32,7 @@ public static partial class PlayerCars
         }
         root.Add<NetworkView>();
         root.Add<CarIDSync>();
+        CarSeats.Fit(root, model);
 
         var car = new CarControllerV2();
         AddWheels(root, model, car);

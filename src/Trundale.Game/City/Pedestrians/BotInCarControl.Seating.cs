@@ -8,6 +8,7 @@ public sealed partial class BotInCarControl
     {
         if (!Net.IsMaster || PoolManagerChars_MP.Instance is not { } pool)
             return;
+        FetchCar();
         var seat = 0;
         if (isBusPassengers)
         {
@@ -36,8 +37,7 @@ public sealed partial class BotInCarControl
     {
         if (!Net.IsMaster || PoolManagerChars_MP.Instance is not { } pool)
             return;
-        _carLogick ??= Node.GetInParents<CarLogick>();
-        _carIDSync ??= Node.GetInParents<CarIDSync>();
+        FetchCar();
         if (_carLogick is null || seat < 0 || seat >= _carLogick.passengerSlots.Length)
             return;
         var slot = _carLogick.passengerSlots[seat];
@@ -76,6 +76,7 @@ public sealed partial class BotInCarControl
     /// <summary>Shows and seats again every passenger of the bus, and tells every client.</summary>
     public void SyncBotPassengers()
     {
+        FetchCar();
         var listed = _parentBusAI?.passengersIndex ?? [];
         var found = false;
         List<int> views = [];

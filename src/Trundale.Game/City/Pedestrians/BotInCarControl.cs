@@ -37,15 +37,13 @@ public sealed partial class BotInCarControl : NetworkComponent
 
     protected override void OnCreate()
     {
-        _carLogick = Node.GetInParents<CarLogick>();
-        _carSync = Node.GetInParents<CarSync>();
-        _carIDSync = Node.GetInParents<CarIDSync>();
-        _parentBusAI = Node.GetInParents<IPassengerBus>();
+        FetchCar();
         _botInCarControls = CarRoot.AllInChildren<BotInCarControl>(includeHidden: true);
     }
 
     protected override void OnStart()
     {
+        FetchCar();
         if (_botInCarControls.Count > 1 && _botInCarControls[0] != this)
             return;
         var driverSeat =
@@ -66,10 +64,20 @@ public sealed partial class BotInCarControl : NetworkComponent
     /// <summary>A random seat that nobody holds; -1 when every seat has an owner.</summary>
     public int RandomFreeSlotNumber()
     {
+        FetchCar();
         var slots = _carLogick?.passengerSlots ?? [];
         var count = Math.Min(positions.Length, slots.Length);
         var free = Enumerable.Range(0, count).Where(i => slots[i].OwnerID == 0).ToList();
         return free.Count == 0 ? -1 : free[Rng.Range(0, free.Count)];
+    }
+
+    // A player's car is given its car logic after it is made, so what is missing is looked for again at each use.
+    private void FetchCar()
+    {
+        _carLogick ??= Node.GetInParents<CarLogick>();
+        _carSync ??= Node.GetInParents<CarSync>();
+        _carIDSync ??= Node.GetInParents<CarIDSync>();
+        _parentBusAI ??= Node.GetInParents<IPassengerBus>();
     }
 
     /// <summary>Called when a player comes near the car.</summary>

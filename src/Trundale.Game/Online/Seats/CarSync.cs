@@ -18,7 +18,13 @@ public sealed partial class CarSync : NetworkComponent
     public bool isBus;
 
     public BotInCarControl? botInCarControl;
-    public CarLogick? carLogick;
+
+    /// <summary>Looked for at each use, as a player's car is given its car logic after it is made.</summary>
+    public CarLogick? carLogick
+    {
+        get => field ??= Node.Get<CarLogick>() ?? Node.GetInChildren<CarLogick>();
+        set;
+    }
 
     /// <summary>The passenger doors' animations, by door index, and the driver's door.</summary>
     public ClipPlayer?[] passengerDoorAnim = [];
@@ -34,7 +40,6 @@ public sealed partial class CarSync : NetworkComponent
 
     protected override void OnCreate()
     {
-        carLogick = Node.Get<CarLogick>() ?? Node.GetInChildren<CarLogick>();
         if (playersViewID.Length == 0)
             playersViewID = new int[Node.AllInChildren<PassengerTrigger>(includeHidden: true).Count + 1];
         botInCarControl ??= Node.GetInChildren<BotInCarControl>();
