@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using Trundale.Platform;
+global using Trundale.Platform.Ads;
 global using Trundale.Platform.Animation;
 global using Trundale.Platform.Audio;
 global using Trundale.Platform.Device;

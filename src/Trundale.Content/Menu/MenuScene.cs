@@ -52,5 +52,6 @@ public static class MenuScene
         };
         MenuScreens.Build(canvas, menu);
         root.Add(menu);
+        ProgressScreens.AddToMenu(root, canvas, menu);
     }
 }

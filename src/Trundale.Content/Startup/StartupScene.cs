@@ -1,4 +1,5 @@
 using Trundale.Content.Screens;
+using Trundale.Content.Tables;
 
 namespace Trundale.Content.Startup;
 
@@ -16,6 +17,16 @@ public static class StartupScene
         // The screens wait until the settings are read, so that they come up in the player's language.
         screens.Node.SetActive(false);
         root.Add(new PreloadController { objectsAfterInitialisation = [screens.Node] });
+        screens.adsController = AdsGlue();
         yield return 1;
+    }
+
+    /// <summary>The advertising glue and its cards, which wait for the player's decision on consent and then stay for the run.</summary>
+    private static Node AdsGlue()
+    {
+        var node = new Node("AdsController") { SurvivesLoads = true };
+        node.Add(new AdsController { Settings = DesignerAssets.Game });
+        AdScreens.Build(node);
+        return node.Hidden();
     }
 }

@@ -35,6 +35,7 @@ public static partial class InGameScreens
         SettingsWindow(canvas, menu);
         LoadingPage(canvas, menu);
         Popups(canvas, menu);
+        Progress(canvas, menu);
         return menu;
     }
 }

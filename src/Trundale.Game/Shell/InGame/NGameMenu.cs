@@ -67,7 +67,8 @@ public sealed partial class NGameMenu : Component
 
     protected override void OnFrame()
     {
-        if (Keyboard.WasPressed(Key.Escape))
+        // While an advertisement is on screen, Escape belongs to its card.
+        if (Keyboard.WasPressed(Key.Escape) && AdsController.Instance is not { inShowing: true })
             OnBackKey();
         RunPreAdsCountdown();
     }
