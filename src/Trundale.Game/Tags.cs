@@ -31,4 +31,10 @@ public static class Tags
 
     /// <summary>The front of a bot's car, and a bot's bullet.</summary>
     public const string PeredBota = "PeredBota";
+
+    /// <summary>A stop's bay, where a route vehicle counts as arrived.</summary>
+    public const string BusStop = "busStop";
+
+    /// <summary>The marker behind a stop's bay that a halted vehicle's backward ray must see.</summary>
+    public const string CheckBusStop = "checkBusStop";
 }

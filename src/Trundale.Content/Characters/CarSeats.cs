@@ -11,16 +11,21 @@ public static class CarSeats
     public static void Fit(Node root, VehicleModel model)
     {
         root.Add<CarSync>().isBus = model.Spec.IsTransit;
-        var seats = model.PassengerSeats.Select(
-            (seat, i) =>
-            {
-                var trigger = seat.AddChild("Passenger seat");
-                trigger.Add<NetworkView>();
-                trigger.Add(new PassengerTrigger { SlotInCarIndex = i, sitPosition = seat });
-                return seat;
-            }
-        );
-        var passengerSeats = seats.ToArray();
+        // The seat nodes sit below the control that seats people on them, where it finds whom it has seated.
+        var passengers = root.AddChild("Passenger bots");
+        var passengerSeats = model
+            .PassengerSeats.Select(
+                (seat, i) =>
+                {
+                    var place = passengers.AddChild($"Seat {i}");
+                    place.SetPose(seat.Position, seat.Rotation);
+                    var trigger = place.AddChild("Passenger seat");
+                    trigger.Add<NetworkView>();
+                    trigger.Add(new PassengerTrigger { SlotInCarIndex = i, sitPosition = place });
+                    return place;
+                }
+            )
+            .ToArray();
 
         var drivers = root.AddChild("Driver bots");
         var driverSeat = model.DriverSeat;

@@ -42,6 +42,7 @@ public static partial class PlayerCars
         AddLamps(model, car);
         AddExhaust(model, spec);
         root.Add(car);
+        Work.WorkVehicle.Equip(root, model);
     }
 
     private static Vector3 CentreOfMass(VehicleSpec spec)

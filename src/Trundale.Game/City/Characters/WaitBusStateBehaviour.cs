@@ -10,7 +10,7 @@ public sealed class WaitBusStateBehaviour : CharacterState
     private const float ReachedSquaredMetres = 5;
 
     // A passenger still on the way boards when the doors are about to close.
-    private const float LastBoardingSeconds = 2;
+    private const float LastBoardingSeconds = BusController.BoardAllBelowSeconds;
 
     private const int WalkTypes = 3;
 
@@ -91,12 +91,12 @@ public sealed class WaitBusStateBehaviour : CharacterState
 
     private void Board(Node door, bool reached)
     {
-        var closing = PassengerWork.Current is { } work && work.timerStayingOnBusStop < LastBoardingSeconds;
+        var closing = BusController.Instance is { } work && work.timerStayingOnBusStop < LastBoardingSeconds;
         if (_isSitToBus || !(reached || closing))
             return;
         _isSitToBus = true;
-        var bus = door.GetInParents<IPassengerBus>();
-        bus?.RequestToRemoveFromCurrentStop(View.Id);
+        var bus = door.GetInParents<BusAI>();
+        bus?.CurrentBusStopControl?.RequestToSyncRemoveFromBusStopPassengerList(View.Id);
         characterControl._poolObjectChars?.RequestToReturnCharToPool();
         bus?.RequestToGenerateBusPassenger(characterControl.charIndex);
     }
@@ -106,7 +106,7 @@ public sealed class WaitBusStateBehaviour : CharacterState
         if (!_isExitPassengerPays)
         {
             _isExitPassengerPays = true;
-            PassengerWork.Current?.PlusSumTranspoted(characterControl.busOwnerID);
+            BusController.Instance?.PlusSumTranspoted(characterControl.busOwnerID);
             if (pivotPlanePhrase is not null)
                 SendToAll(nameof(ActivePhrase));
         }

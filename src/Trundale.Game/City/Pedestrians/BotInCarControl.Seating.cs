@@ -24,11 +24,9 @@ public sealed partial class BotInCarControl
         if (!TakeBot(pooled))
             return;
         _randomNumber = seat;
+        // The bus lists its passenger itself once the seat is taken.
         if (isBusPassengers)
-        {
-            _carLogick!.passengerSlots[seat].OwnerID = _carIDSync?.ownerID ?? 0;
-            _parentBusAI?.AddPassengerToList(bot!.Require<NewCharacterController>().charIndex);
-        }
+            _carLogick!.passengerSlots[seat].OwnerID = SeatHolder(bot!);
         SynchronizationBotInCar(bot!, _randomNumber, false);
     }
 
@@ -43,7 +41,7 @@ public sealed partial class BotInCarControl
         var slot = _carLogick.passengerSlots[seat];
         if (!TakeBot(pool.GetObject(slot.sitPosition ?? slot.Node, characterIndex)))
             return;
-        slot.OwnerID = _carIDSync?.ownerID ?? 0;
+        slot.OwnerID = SeatHolder(bot!);
         SynchronizationBotInCar(bot!, seat, true);
     }
 
@@ -116,6 +114,10 @@ public sealed partial class BotInCarControl
         if (Net.IsMaster && isBusPassengers)
             SyncBotPassengers();
     }
+
+    // The car's driver holds the seats of the bots it carries; a car nobody drives lets the bot hold its own.
+    private int SeatHolder(Node character) =>
+        _carIDSync is { ownerID: > 0 } car ? car.ownerID : character.Require<NetworkView>().Id;
 
     private bool TakeBot(PoolObjectChars? pooled)
     {

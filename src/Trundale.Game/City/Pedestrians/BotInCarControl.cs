@@ -24,7 +24,7 @@ public sealed partial class BotInCarControl : NetworkComponent
     public CarLogick? _carLogick;
     public CarSync? _carSync;
     public CarIDSync? _carIDSync;
-    public IPassengerBus? _parentBusAI;
+    public BusAI? _parentBusAI;
     public List<BotInCarControl> _botInCarControls = [];
 
     public bool DebugSittingAnimation;
@@ -77,7 +77,7 @@ public sealed partial class BotInCarControl : NetworkComponent
         _carLogick ??= Node.GetInParents<CarLogick>();
         _carSync ??= Node.GetInParents<CarSync>();
         _carIDSync ??= Node.GetInParents<CarIDSync>();
-        _parentBusAI ??= Node.GetInParents<IPassengerBus>();
+        _parentBusAI ??= Node.GetInParents<BusAI>();
     }
 
     /// <summary>Called when a player comes near the car.</summary>

@@ -36,7 +36,12 @@ public sealed partial class PoolManagerChars_MP : NetworkComponent
 
     private BotsSettings Settings => Singleton<MobileController>.Instance?.botsSettings ?? new BotsSettings();
 
-    protected override void OnCreate() => Singleton<PoolManagerChars_MP>.TakeOver(this);
+    // The route work's passengers are this pool's people from now on.
+    protected override void OnCreate()
+    {
+        Singleton<PoolManagerChars_MP>.TakeOver(this);
+        StopPassengers.Pool = new PooledStopPassengers();
+    }
 
     // Seated bots and passengers come from this pool in every mode, so it does not wait for an online spawn table.
     protected override void OnStart() => Initialize();

@@ -1,0 +1,9 @@
+using Trundale.Content.Work;
+
+namespace Trundale.Content.Locations;
+
+public static partial class DrivingScene
+{
+    /// <summary>After the in-game menu, whose door button and route window the work fills.</summary>
+    private static void AddRouteWork(Town town) => RouteWork.Build(town);
+}

@@ -1,0 +1,113 @@
+using Trundale.Content.Locations;
+using Trundale.Content.Screens;
+using Trundale.Content.Sounds;
+using Trundale.Content.Tables;
+
+namespace Trundale.Content.Work;
+
+/// <summary>The route work of a town: its managers, a route object for every route of the plan and a stop for every stop.</summary>
+public static class RouteWork
+{
+    /// <summary>Waiting spots along each stop's platform, metres apart.</summary>
+    private const int WaitingSpots = 10;
+
+    private const float SpotSpacing = 1.6f;
+
+    /// <summary>The marker behind the bay reaches this far forward of the bay's middle, and is this wide and tall.</summary>
+    private const float MarkerWidth = 8;
+
+    private const float MarkerHeight = 4;
+
+    private const float BayTriggerHeight = 4;
+
+    public static readonly string[] PhrasesPositive = ["PhraseThanks", "PhraseSmooth", "PhraseOnTime", "PhraseNiceBus"];
+
+    public static readonly string[] PhrasesNegative = ["PhraseBumpy", "PhraseCareful", "PhraseBruised", "PhraseScared"];
+
+    public static void Build(Town town)
+    {
+        var root = town.Root.AddChild("Route work");
+        root.Add<NetworkView>();
+        if (town.Root.GetInChildren<RoomController>(includeHidden: true) is null)
+            root.AddChild("Room").Add<RoomController>();
+
+        var inRussian = UserSettings.CurrentSystemLanguage == SystemLanguage.Russian;
+        root.Add(new WorkController { workInfo = ProgressTables.Work });
+        var paths = root.Add(new TransportPathController());
+        root.Add(new BusController { phrasePositive = PhrasesPositive, phraseNegative = PhrasesNegative });
+        root.AddChild("AudioAnnouncer").Add(new AudioAnnouncer { audioAnnounces = Announcements.Service(inRussian) });
+
+        var stops = new Dictionary<Stop, BusStopPasControl>();
+        var stopsRoot = root.AddChild("Stops");
+        BusStopPasControl StopOf(Stop stop) =>
+            stops.TryGetValue(stop, out var made) ? made : stops[stop] = BuildStop(stopsRoot, stop, inRussian);
+
+        TransportPath[] PathsOf(RouteKind kind, TypeWork type) =>
+            [
+                .. town
+                    .Layout.RoutesOf(kind)
+                    .Select(
+                        (route, number) =>
+                        {
+                            var node = root.AddChild($"Route {number + 1}");
+                            node.Add<NetworkView>();
+                            return node.Add(
+                                new TransportPath
+                                {
+                                    workType = type,
+                                    stops = [.. route.Stops.Select(StopOf)],
+                                    lengthMetres = route.Length,
+                                }
+                            );
+                        }
+                    ),
+            ];
+        paths.busPaths = PathsOf(RouteKind.Bus, TypeWork.Bus);
+        paths.trolleybusPaths = PathsOf(RouteKind.Trolleybus, TypeWork.Trolleybus);
+        paths.tramPaths = PathsOf(RouteKind.Tram, TypeWork.Tram);
+        if (town.Root.GetInChildren<NGameMenu>(includeHidden: true) is { } menu)
+            WorkScreens.Build(menu, paths);
+    }
+
+    private static BusStopPasControl BuildStop(Node parent, Stop stop, bool inRussian)
+    {
+        var bay = stop.Bay;
+        var node = parent.AddChild(stop.Name, bay.Position, bay.Rotation);
+        node.Add<NetworkView>();
+
+        var trigger = node.AddChild("Bay", new Vector3(0, BayTriggerHeight / 2, 0));
+        trigger.Tag = Tags.BusStop;
+        trigger.Add(
+            new BoxCollider
+            {
+                Size = new Vector3(Stop.BayWidth + 1, BayTriggerHeight, Stop.BayLength),
+                IsTrigger = true,
+            }
+        );
+
+        // Covers the back half of the bay, so that a vehicle's backward ray sees it from any door in the bay.
+        var marker = node.AddChild("Marker", new Vector3(0, MarkerHeight / 2, -Stop.BayLength / 4));
+        (marker.Tag, marker.Layer) = (Tags.CheckBusStop, Layers.Zones);
+        marker.Add(
+            new BoxCollider { Size = new Vector3(MarkerWidth, MarkerHeight, Stop.BayLength / 2), IsTrigger = true }
+        );
+
+        var platform = stop.Platform;
+        var spots = new Node[WaitingSpots];
+        for (var i = 0; i < WaitingSpots; i++)
+        {
+            var at = platform.Moved(0, (i - WaitingSpots / 2f) * SpotSpacing);
+            spots[i] = node.AddChild($"Spot {i}");
+            spots[i].SetPose(at.Position, Quaternion.LookRotation(-platform.Right));
+        }
+        return node.Add(
+            new BusStopPasControl
+            {
+                stopName = stop.Name,
+                positions = spots,
+                stopAnnouncementClip = Announcements.CurrentStop(stop.Name, inRussian),
+                stopAnnouncementClipIfNext = Announcements.NextStop(stop.Name, inRussian),
+            }
+        );
+    }
+}

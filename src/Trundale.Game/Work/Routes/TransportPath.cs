@@ -1,0 +1,41 @@
+namespace Trundale.Game.Work;
+
+/// <summary>A route: its stops in driving order, as a loop, and the player who drives it, known to everyone.</summary>
+public sealed class TransportPath : NetworkComponent
+{
+    private int _ownerViewID;
+
+    /// <summary>The route's button in the route window, and what blocks it while another player drives.</summary>
+    public Button? pathSprite;
+
+    public Node? pathBlockSprite;
+
+    public BusStopPasControl[] stops = [];
+
+    public TypeWork workType;
+
+    /// <summary>Metres round the loop; shown in the route window.</summary>
+    public float lengthMetres;
+
+    /// <summary>The view id of the player's car that drives it; 0 is free.</summary>
+    public int OwnerViewID
+    {
+        get => _ownerViewID;
+        set
+        {
+            if (value != _ownerViewID)
+                RequestToSyncPathOwner(value);
+        }
+    }
+
+    public void RequestToSyncPathOwner(int value) => SendToAll(nameof(SyncPathOwner), value);
+
+    [Remote(Sender.Anyone)]
+    public void SyncPathOwner(int value) => _ownerViewID = value;
+
+    protected override void OnPlayerEntered(RoomPlayer player)
+    {
+        if (Net.IsMaster)
+            SendTo(player, nameof(SyncPathOwner), _ownerViewID);
+    }
+}

@@ -1,0 +1,112 @@
+namespace Trundale.Game.Work;
+
+// The route window and the claim on a route.
+public sealed partial class TransportPathController
+{
+    public IReadOnlyList<TransportPath> PathsOf(TypeWork type) =>
+        _worksPaths.TryGetValue((int)type, out var routes) ? routes : [];
+
+    public void ShowPathsPanel()
+    {
+        WorkController.Instance?.HideButtonStartWork();
+        DisablePathsUI();
+        if (
+            WorkController.Instance is not { } work
+            || !_worksPaths.TryGetValue((int)work.currentWorkInfo.workType, out var routes)
+        )
+            return;
+        RefreshPathsUI(routes);
+        if (BusController.Instance?.currentBus is { typeWork: not TypeWork.Bus } vehicle)
+        {
+            SelectPath(vehicle.CurrentPath);
+            return;
+        }
+        selectPathWindow?.SetActive(true);
+        foreach (var route in routes)
+            route.pathSprite?.Node.SetActive(true);
+    }
+
+    public void SelectPath(int routeIndex)
+    {
+        if (WorkController.Instance is not { } work)
+            return;
+        work.isWorkActive = true;
+        var type = work.currentWorkInfo.workType;
+        var routeNumber = routeIndex - RoutesPerWorkType * (int)type;
+        var routes = PathsOf(type);
+        if (routeNumber < 0 || routeNumber >= routes.Count)
+            return;
+        var route = routes[routeNumber];
+        if (route.OwnerViewID != 0)
+            return;
+        CurrentPath = route;
+        selectPathWindow?.SetActive(false);
+        if (MobileController.Instance is { itsMultiPlayerScene: true })
+            SetPathOwner(_localPlayerViewID);
+        var vehicle = BusController.Instance?.currentBus;
+        playerPath = RouteIndexOf(routeNumber, vehicle?.typeWork ?? type);
+        if (vehicle is not null && vehicle.typeWork == type)
+            BusController.Instance!.ButtonStartWork_Click();
+        GetClosestBusStopToPlayer();
+        PlayerNavigationControl.Instance?.navigateActive = true;
+        NGameMenu.Instance?.SetRouteNumber(routeNumber + 1);
+        ShowTeleportHintOnce(routeNumber);
+    }
+
+    public void ClosePathWindow()
+    {
+        selectPathWindow?.SetActive(false);
+        WorkController.Instance?.ShowButtonStartWork();
+    }
+
+    public void SetPathOwner(int playerViewId)
+    {
+        if (CurrentPath is not { } path)
+            return;
+        if (playerViewId != path.OwnerViewID)
+            path.RequestToSyncPathOwner(playerViewId);
+        if (playerViewId == 0)
+            CurrentPath = null;
+        TryRefreshUI();
+    }
+
+    public void ClearTransportPathOwner(int playerViewId) => SetPathOwner(0);
+
+    public void TryRefreshUI()
+    {
+        if (
+            WorkController.Instance is { } work
+            && _worksPaths.TryGetValue((int)work.currentWorkInfo.workType, out var routes)
+        )
+            RefreshPathsUI(routes);
+    }
+
+    /// <summary>A route whose driver has left is freed by whoever notices first.</summary>
+    public void RefreshPathsUI(IReadOnlyList<TransportPath> routes)
+    {
+        foreach (var route in routes)
+        {
+            var isTaken = route.OwnerViewID != 0 && NetworkView.Find(route.OwnerViewID) is not null;
+            if (route.OwnerViewID != 0 && !isTaken)
+                route.RequestToSyncPathOwner(0);
+            route.pathBlockSprite?.SetActive(isTaken);
+            route.pathSprite?.Interactable = !isTaken;
+        }
+    }
+
+    public void DisablePathsUI()
+    {
+        foreach (var routes in _worksPaths.Values)
+        foreach (var route in routes)
+            route.pathSprite?.Node.SetActive(false);
+    }
+
+    private static void ShowTeleportHintOnce(int routeNumber)
+    {
+        if (routeNumber < FirstFarRouteNumber || SaveManager.data.tutorialTeleportWatched)
+            return;
+        NGameMenu.Instance?.PopupWindowTeleportDescription?.SetActive(true);
+        SaveManager.data.tutorialTeleportWatched = true;
+        SaveManager.Save();
+    }
+}

@@ -1,0 +1,16 @@
+using System.Globalization;
+
+namespace Trundale.Game.Work;
+
+/// <summary>One route sign of a vehicle: the route's number and its name.</summary>
+public sealed class RouteDisplay : Component
+{
+    public WorldText? NumberText;
+    public WorldText? RouteNameText;
+
+    public void Apply(int number, string routeName)
+    {
+        NumberText?.Text = RouteDisplayControl.ClampNumber(number).ToString(CultureInfo.InvariantCulture);
+        RouteNameText?.Text = RouteDisplayControl.NormalizeName(routeName, useDefaultWhenEmpty: true);
+    }
+}
