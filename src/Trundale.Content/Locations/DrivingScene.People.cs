@@ -45,6 +45,22 @@ public static partial class DrivingScene
             )
                 AddBeat(beats, pavement, along);
         }
+        LeadPassengersAway(town.Root, beats);
+    }
+
+    // Who gets off at a stop walks to the nearest beat on the stop's own pavement, and then walks it.
+    private static void LeadPassengersAway(Node root, Node beats)
+    {
+        foreach (var stop in root.AllInChildren<BusStopPasControl>(includeHidden: true))
+        {
+            var platform = (stop.positions.FirstOrDefault() ?? stop.Node).Position;
+            var nearest = beats
+                .Children.OrderBy(spawn => Vector3.DistanceSquared(spawn.Position, platform))
+                .Take(2)
+                .ToList();
+            stop.nearestSpawner = nearest.ElementAtOrDefault(0);
+            stop.secondNearestSpawner = nearest.ElementAtOrDefault(1);
+        }
     }
 
     private static void AddBeat(Node parent, Polyline pavement, float along)

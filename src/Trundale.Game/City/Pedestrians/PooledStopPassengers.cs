@@ -41,6 +41,8 @@ public sealed class PooledStopPassengers : IStopPassengerPool
         controller.busOwnerID = busOwnerID;
         controller.wayPoints = walkAway?.Get<VisibleControlChars>()?.wayPoints ?? [];
         controller.cur_wp = 0;
+        // Off the bus, which would otherwise carry its former passenger away.
+        pooled.Node.SetParent(null);
         ShowIn(pooled, EnumCharacterState.WaitBus);
         controller.target = walkAway ?? stop.Node;
     }
