@@ -3,12 +3,6 @@ namespace Trundale.Tests;
 public sealed class DeterminismTests
 {
     private const string Script = """
-        click AcceptPrivacyPolicyButton_Click
-        click YesButton_Click
-        until Scene.BuildIndex == 1 30
-        wait 1.5
-        call Scene.Load 2
-        until Scene.BuildIndex == 2 60
         key W down
         wait 3
         key W up
@@ -40,6 +34,7 @@ public sealed class DeterminismTests
     private static string[] Play(long seed)
     {
         using var play = new Playthrough(seed);
+        play.EnterTown();
         play.Do(Script);
         return [.. Snapshot.Select(command => play.Ask(command) ?? "")];
     }

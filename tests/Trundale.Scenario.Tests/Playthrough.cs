@@ -39,6 +39,21 @@ public sealed partial class Playthrough : IDisposable
         return answer.Text;
     }
 
+    /// <summary>
+    /// Goes from wherever the start-up is into Tovrin by clicks, as a player would: the questions and the news are
+    /// answered if they are asked, the town is taken by day with the arrows, and the first drive's keys are closed.
+    /// </summary>
+    public void EnterTown(bool allowsPersonalisedAds = true)
+    {
+        foreach (var (command, isOptional) in TownEntry.Steps(allowsPersonalisedAds))
+        {
+            if (isOptional)
+                Optionally(command);
+            else
+                Ask(command);
+        }
+    }
+
     public T? Get<T>(string path) => JsonSerializer.Deserialize<T>(Ask($"get {path}")!);
 
     /// <summary>Quits as a player would and starts the game again on the same folder.</summary>
@@ -54,6 +69,13 @@ public sealed partial class Playthrough : IDisposable
     {
         Pilot.Dispose();
         Folder.Dispose();
+        AssertNoErrors();
+    }
+
+    /// <summary>Runs a command that may rightly find nothing to do, such as closing a window that is shown only once.</summary>
+    private void Optionally(string command)
+    {
+        Pilot.Execute(command);
         AssertNoErrors();
     }
 

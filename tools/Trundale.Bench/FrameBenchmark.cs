@@ -39,11 +39,18 @@ internal sealed class FrameBenchmark(PilotOptions options, float driveSeconds)
     public int Run(TextWriter output)
     {
         using var pilot = new GamePilot(options);
-        Do(pilot, "click AcceptPrivacyPolicyButton_Click", "click YesButton_Click", "until Scene.BuildIndex == 1 60");
-
         var load = Stopwatch.StartNew();
-        Do(pilot, "call Scene.Load 2", "until Scene.BuildIndex == 2 120");
-        load.Stop();
+        foreach (var (command, isOptional) in TownEntry.Steps())
+        {
+            if (command.StartsWith("click SelectLocation", StringComparison.Ordinal))
+                load.Restart();
+            if (isOptional)
+                pilot.Execute(command);
+            else
+                Do(pilot, command);
+            if (command.StartsWith("until Scene.BuildIndex == 2", StringComparison.Ordinal))
+                load.Stop();
+        }
         Do(pilot, $"wait {WarmUpSeconds.ToString(CultureInfo.InvariantCulture)}", "stats");
 
         var driven = 0f;

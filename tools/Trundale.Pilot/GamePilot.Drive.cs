@@ -28,7 +28,7 @@ public sealed partial class GamePilot
                 {
                     if (!vehicle.IsAlive())
                         throw new PilotFailure("the vehicle is gone");
-                    autopilot.Steer(vehicle.Position, vehicle.Forward, body.Velocity.Length() * 3.6f);
+                    autopilot.Steer(vehicle.Position, vehicle.Forward, body.Velocity.Length() * 3.6f, hub.steering);
                     return autopilot.HasArrived;
                 },
                 seconds

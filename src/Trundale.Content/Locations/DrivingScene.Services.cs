@@ -4,34 +4,30 @@ namespace Trundale.Content.Locations;
 
 public static partial class DrivingScene
 {
-    private const float PickupHeight = 2.2f;
-    private const float PickupSize = 2.6f;
+    private const float PickupScale = 1.8f;
     private const float PickupReach = 2.6f;
-    private static readonly Vector3 ForecourtSize = new(16, 5, 9);
 
-    /// <summary>The repair pickups and the gas stations' forecourts of the plan.</summary>
+    /// <summary>Makes the town's repair pickups work, and the bays of its gas stations offer fuel.</summary>
     private static void AddServices(Town town)
     {
-        var services = town.Root.AddChild("Services");
-        foreach (var place in town.Layout.PlacesOf(PlaceKind.RepairPickup))
-            AddRepairPickup(services, place.OnRoad);
+        foreach (var pickup in town.Root.Find("Repair pickups")?.Children ?? [])
+        {
+            pickup.LocalScale = new Vector3(PickupScale);
+            pickup.Add(new SphereCollider { Radius = PickupReach / PickupScale, IsTrigger = true });
+            pickup.Add<RemontControl>();
+            pickup.Add<Spinner>();
+        }
+
+        var services = town.Root.AddChild("Gas stations");
+        var station = Facilities.FuelStation;
         foreach (var place in town.Layout.PlacesOf(PlaceKind.FuelStation))
         {
-            var forecourt = services.AddChild("Gas station", place.OnRoad.Position, place.OnRoad.Rotation);
-            forecourt.Layer = Layers.Pickups;
-            forecourt.Add(new BoxCollider { Size = ForecourtSize, IsTrigger = true });
-            forecourt.Add<GasStationZone>();
+            // The bay lies off the street, where the station's building stands.
+            var lot = place.Lot(station.Prop.Footprint.Y);
+            var bay = services.AddChild("Gas station", lot.Position + lot.Rotation * station.Bay.Center, lot.Rotation);
+            bay.Layer = Layers.Pickups;
+            bay.Add(new BoxCollider { Size = station.Bay.Size, IsTrigger = true });
+            bay.Add<GasStationZone>();
         }
-    }
-
-    private static void AddRepairPickup(Node services, Pose pose)
-    {
-        var pickup = services.AddChild("Repair pickup", pose.Position + Vector3.Up * PickupHeight, pose.Rotation);
-        pickup.Layer = Layers.Pickups;
-        pickup.LocalScale = new Vector3(PickupSize);
-        pickup.Add(new SphereCollider { Radius = PickupReach / PickupSize, IsTrigger = true });
-        pickup.AddChild("Spanner").Add(new MeshRenderer(Pickups.Spanner) { CastsShadows = false });
-        pickup.Add<RemontControl>();
-        pickup.Add<Spinner>();
     }
 }

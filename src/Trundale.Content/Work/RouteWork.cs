@@ -13,10 +13,12 @@ public static class RouteWork
 
     private const float SpotSpacing = 1.6f;
 
-    /// <summary>The marker behind the bay reaches this far forward of the bay's middle, and is this wide and tall.</summary>
+    /// <summary>The markers that a halted vehicle's backward ray looks for: this wide, tall and deep, in metres.</summary>
     private const float MarkerWidth = 8;
 
     private const float MarkerHeight = 4;
+
+    private const float MarkerDepth = 0.2f;
 
     private const float BayTriggerHeight = 4;
 
@@ -85,12 +87,16 @@ public static class RouteWork
             }
         );
 
-        // Covers the back half of the bay, so that a vehicle's backward ray sees it from any door in the bay.
-        var marker = node.AddChild("Marker", new Vector3(0, MarkerHeight / 2, -Stop.BayLength / 4));
-        (marker.Tag, marker.Layer) = (Tags.CheckBusStop, Layers.Zones);
-        marker.Add(
-            new BoxCollider { Size = new Vector3(MarkerWidth, MarkerHeight, Stop.BayLength / 2), IsTrigger = true }
-        );
+        // Thin walls across the middle and the back of the bay: a ray backwards from any door in the bay meets one
+        // within half a bay, and it never starts inside one.
+        foreach (var z in (float[])[0, -Stop.BayLength / 2])
+        {
+            var marker = node.AddChild("Marker", new Vector3(0, MarkerHeight / 2, z));
+            (marker.Tag, marker.Layer) = (Tags.CheckBusStop, Layers.Zones);
+            marker.Add(
+                new BoxCollider { Size = new Vector3(MarkerWidth, MarkerHeight, MarkerDepth), IsTrigger = true }
+            );
+        }
 
         var platform = stop.Platform;
         var spots = new Node[WaitingSpots];

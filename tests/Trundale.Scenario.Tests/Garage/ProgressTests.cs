@@ -6,17 +6,7 @@ public sealed class ProgressTests
     public void ThePlayerTakesADailyRewardAndWatchesAVideoForNewTasks()
     {
         using var play = new Playthrough();
-        play.Do(
-            """
-            until NPreloadMenu.MenuState == "TermsOfServiceAndPrivacy" 20
-            click AcceptPrivacyPolicyButton_Click
-            click YesButton_Click
-            until Scene.BuildIndex == 1 30
-            call Scene.Load 2
-            until NGameMenu.MenuState == "Normal" 30
-            click ClosePopupWindowTutorial_Click
-            """
-        );
+        play.EnterTown();
         var id = play.Get<int>("DailyTasksControl.Slots[0].Id");
         var target = play.Get<int>("DailyTasksControl.Slots[0].Target");
         var reward = play.Get<int>("DailyTasksControl.Slots[0].Reward");
@@ -48,15 +38,9 @@ public sealed class ProgressTests
     public void AVideoClosedEarlyGivesNoNewTasks()
     {
         using var play = new Playthrough();
+        play.EnterTown(allowsPersonalisedAds: false);
         play.Do(
             """
-            until NPreloadMenu.MenuState == "TermsOfServiceAndPrivacy" 20
-            click AcceptPrivacyPolicyButton_Click
-            click NoButton_Click
-            until Scene.BuildIndex == 1 30
-            call Scene.Load 2
-            until NGameMenu.MenuState == "Normal" 30
-            click ClosePopupWindowTutorial_Click
             click OpenPauseWindowButton_Click
             click OnPauseModeTab2_Click
             click ClosePopupWindowDailyTasksInfo_Click

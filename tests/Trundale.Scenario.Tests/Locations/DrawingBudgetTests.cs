@@ -28,16 +28,8 @@ public sealed class DrawingBudgetTests
     public void AStreetViewKeepsWithinTheBudgetShadowsIncluded()
     {
         using var play = new Playthrough();
-        play.Do(
-            """
-            click AcceptPrivacyPolicyButton_Click
-            click YesButton_Click
-            until Scene.BuildIndex == 1 30
-            call Scene.Load 2
-            until Scene.BuildIndex == 2 60
-            wait 1
-            """
-        );
+        play.EnterTown();
+        play.Do("wait 1");
         var camera = Camera.Main!;
         var sun = Stage.Current.Lights.First(light => light.Kind == LightKind.Sun);
         foreach (var (from, to) in Views)

@@ -6,11 +6,9 @@ public sealed class InGameMenuTests
     public void ThePlayerPausesLooksAtTheMapAndSettingsResumesRestartsAndLeaves()
     {
         using var play = new Playthrough();
+        play.EnterTown();
         play.Do(
             """
-            call Scene.Load 2
-            until NGameMenu.MenuState == "Normal" 30
-            click ClosePopupWindowTutorial_Click
             click OpenPauseWindowButton_Click
             until NGameMenu.MenuState == "Pause" 1
             until Time.Scale == 0 0.1

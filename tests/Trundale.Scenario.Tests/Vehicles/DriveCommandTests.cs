@@ -4,24 +4,15 @@ namespace Trundale.Tests;
 
 public sealed class DriveCommandTests
 {
-    [Fact]
-    public void TheBusIsDrivenByItsKeysToATargetRoundACornerAndHalts()
+    /// <summary>Each seed puts the bus at another spawn point.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(13)]
+    public void TheBusIsDrivenByItsKeysToATargetRoundACornerAndHalts(long seed)
     {
-        using var play = new Playthrough();
-        play.Do(
-            """
-            click AcceptPrivacyPolicyButton_Click
-            click YesButton_Click
-            until NMenu.State == "Normal" 30
-            click CloseUpdateInfoWindow_Click
-            click OpenChooseLocationWindowSingleplayerButton_Click
-            click SelectLocation_Click
-            click ArrowsButton_Click
-            until Scene.BuildIndex == 2 60
-            click ClosePopupWindowTutorial_Click
-            wait 1
-            """
-        );
+        using var play = new Playthrough(seed);
+        play.EnterTown();
+        play.Do("wait 1");
         var layout = TownLayout.Of(TypeLocation.TovrinCity);
         var bus = MobileController.Current.player!;
         var goal = FarStop(layout, bus.Position);

@@ -61,14 +61,7 @@ public sealed class PlayerCarScenarioTests
 
     private static void DriveIntoTown(Playthrough play)
     {
-        play.Do(
-            """
-            call Scene.Load 2
-            until Scene.BuildIndex == 2 120
-            until CarControllerV2.engineRunning == true 5
-            """
-        );
-        if (play.Get<bool>("NGameMenu.popupWindowTutorial.IsActiveSelf"))
-            play.Do("click ClosePopupWindowTutorial_Click");
+        play.EnterTown();
+        play.Do("until CarControllerV2.engineRunning == true 5");
     }
 }

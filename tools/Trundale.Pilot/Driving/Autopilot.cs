@@ -20,10 +20,12 @@ internal sealed class Autopilot(Polyline path, Action<Key, bool> setKey)
     private const float LookAheadMetres = 7;
     private const float LookAheadSecondsOfSpeed = 0.6f;
 
-    /// <summary>The heading error, in degrees, beyond which it holds a steering key, and below which it lets go.</summary>
-    private const float SteerOnDegrees = 4;
+    /// <summary>The steering input wanted for each degree of heading error towards the point ahead.</summary>
+    private const float SteerPerDegree = 1f / 30;
 
-    private const float SteerOffDegrees = 1.5f;
+    /// <summary>How far the steering may stray from what is wanted before a key is pressed or let go.</summary>
+    private const float SteerTolerance = 0.03f;
+
     private const float SpeedMarginKmh = 2;
 
     private readonly Dictionary<Key, bool> held = [];
@@ -34,8 +36,9 @@ internal sealed class Autopilot(Polyline path, Action<Key, bool> setKey)
 
     public float MetresLeft => path.Length - along;
 
-    /// <summary>Presses the keys for this frame, given where the vehicle is and how fast it goes.</summary>
-    public void Steer(Vector3 position, Vector3 forward, float speedKmh)
+    /// <summary>Presses the keys for this frame, given where the vehicle is, how fast it goes and how it steers now.</summary>
+    /// <param name="steering">The steering input as it stands, -1 full left to 1 full right.</param>
+    public void Steer(Vector3 position, Vector3 forward, float speedKmh, float steering)
     {
         along = MathF.Max(along, path.Project(position).Along);
         var left = MetresLeft;
@@ -45,22 +48,17 @@ internal sealed class Autopilot(Polyline path, Action<Key, bool> setKey)
             return;
         }
 
-        var ahead = path.PointAt(
-            MathF.Min(along + LookAheadMetres + speedKmh / 3.6f * LookAheadSecondsOfSpeed, path.Length)
-        );
-        var error = SignedDegrees(forward, ahead - position);
-        var steer =
-            MathF.Abs(error) > SteerOnDegrees ? MathF.Sign(error)
-            : MathF.Abs(error) < SteerOffDegrees ? 0
-            : held.GetValueOrDefault(Key.D) ? 1
-            : held.GetValueOrDefault(Key.A) ? -1
-            : 0;
-        Hold(Key.D, steer > 0);
-        Hold(Key.A, steer < 0);
+        // A held key swings the steering towards its side, and a free one lets it come back to the middle, so
+        // holding and letting go keeps it close to what the point ahead asks for.
+        var reach = LookAheadMetres + speedKmh / 3.6f * LookAheadSecondsOfSpeed;
+        var ahead = path.PointAt(MathF.Min(along + reach, path.Length));
+        var wanted = Scalar.Clamp(SignedDegrees(forward, ahead - position) * SteerPerDegree, -1, 1);
+        Hold(Key.D, steering < wanted - SteerTolerance || (wanted > SteerTolerance && steering < wanted));
+        Hold(Key.A, steering > wanted + SteerTolerance || (wanted < -SteerTolerance && steering > wanted));
 
-        var wanted = MathF.Min(MathF.Min(CruiseKmh, BendLimitKmh()), StoppingLimitKmh(left - StopHereMetres / 2));
-        Hold(Key.W, speedKmh < wanted - SpeedMarginKmh / 2);
-        Hold(Key.S, speedKmh > wanted + SpeedMarginKmh);
+        var pace = MathF.Min(MathF.Min(CruiseKmh, BendLimitKmh()), StoppingLimitKmh(left - StopHereMetres / 2));
+        Hold(Key.W, speedKmh < pace - SpeedMarginKmh / 2);
+        Hold(Key.S, speedKmh > pace + SpeedMarginKmh);
         Hold(Key.Space, false);
     }
 

@@ -1,4 +1,5 @@
 using Trundale.Content.Characters;
+using Trundale.Content.Fittings;
 
 namespace Trundale.Content.Vehicles;
 
@@ -42,6 +43,8 @@ public static partial class PlayerCars
         AddLamps(model, car);
         AddExhaust(model, spec);
         root.Add(car);
+        // Every copy carries the car's rules, so that the copies of other players answer its calls too.
+        PlayerCarLogic.Fit(root, spec);
         Work.WorkVehicle.Equip(root, model);
     }
 

@@ -10,6 +10,9 @@ public sealed partial class LocalizedUILabel : Component
 
     private string? keyString;
 
+    /// <summary>The key of the text table that the label shows.</summary>
+    public string Key => keyString ?? Node.Require<Label>().Text;
+
     public static string Localize(string source) =>
         BracketedKey().Replace(source, run => Localizator.GetString(run.Value));
 

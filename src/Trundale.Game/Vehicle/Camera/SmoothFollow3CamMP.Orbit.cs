@@ -38,7 +38,9 @@ public sealed partial class SmoothFollow3CamMP
 
     public void GetOrbitValues()
     {
-        var drag = TouchPad.Named(OrbitPadName)?.Drag ?? Vector2.Zero;
+        // In the tilt scheme the mouse held on the road leans the device, and does not orbit.
+        var isTilting = MobileController.Instance?.mobileTypeController == MobileController.MobileTypeController.Gyro;
+        var drag = isTilting ? Vector2.Zero : TouchPad.Named(OrbitPadName)?.Drag ?? Vector2.Zero;
         var sensitivity = UserSettings.CameraSensitivity / DefaultSensitivity;
         (checkDeltaX, checkDeltaY) = (drag.X / PixelsPerAxisUnit, -drag.Y / PixelsPerAxisUnit);
         if (checkDeltaX != 0)

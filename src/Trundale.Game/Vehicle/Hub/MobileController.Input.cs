@@ -6,6 +6,9 @@ public sealed partial class MobileController
     private const int NitroReward = 1;
     private const Key HornKey = Key.G;
 
+    /// <summary>The lean, in g, of the mouse held at the window's edge: as much as the keys give.</summary>
+    private const float MousePadLean = 0.5f;
+
     public ControllerType controllerType = ControllerType.Mobile;
     public MobileTypeController mobileTypeController = MobileTypeController.TouchScreen;
 
@@ -78,9 +81,23 @@ public sealed partial class MobileController
             OnHornButton_Click();
     }
 
+    /// <summary>
+    /// A desktop cannot be tilted: the steering keys lean it, and so does the mouse held on the road, by how far it is
+    /// from the middle of the window.
+    /// </summary>
+    private static float DesktopTilt()
+    {
+        if (TouchPad.Named(SmoothFollow3CamMP.OrbitPadName) is not { IsHeldByPointer: true } road)
+            return Tilt.X;
+        var halfWidth = MathF.Max(road.ScreenRect.Size.X / 2, 1);
+        var lean = Scalar.Clamp((Pointer.Position.X - road.ScreenCentre.X) / halfWidth, -1, 1) * MousePadLean;
+        return Scalar.Clamp(Tilt.X + lean, -1, 1);
+    }
+
     private void ReadPedals()
     {
-        pressBrake = GetInput(brakePedal_1) + GetInput(brakePedal_2);
+        // The two schemes' brake pedals may be one pad on screen, which must not count twice.
+        pressBrake = GetInput(brakePedal_1) + (brakePedal_2 == brakePedal_1 ? 0 : GetInput(brakePedal_2));
         if (mobileTypeController == MobileTypeController.Joystick)
             return;
         pressGas = GetInput(gasPedal_1);
@@ -95,7 +112,7 @@ public sealed partial class MobileController
         steeringWheelInput = mobileTypeController == MobileTypeController.SteeringWheel ? steeringWheel?.Input ?? 0 : 0;
         gyroInput =
             mobileTypeController == MobileTypeController.Gyro
-                ? Scalar.Lerp(gyroInput, Tilt.X * gyroSensitivity, Time.Delta * TiltResponsePerSecond)
+                ? Scalar.Lerp(gyroInput, DesktopTilt() * gyroSensitivity, Time.Delta * TiltResponsePerSecond)
                 : 0;
         steering = pressRight - pressLeft + steeringWheelInput + gyroInput;
     }

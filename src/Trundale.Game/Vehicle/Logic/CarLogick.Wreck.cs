@@ -10,6 +10,9 @@ public sealed partial class CarLogick
 
     private bool _isWantDestroyCar;
 
+    /// <summary>The instant-wreck call has gone out; it goes once.</summary>
+    private bool _isDetectionCallSended;
+
     /// <summary>An instant wreck has happened; it happens once.</summary>
     public bool flagOneDeath;
 
@@ -48,8 +51,6 @@ public sealed partial class CarLogick
             SendToAll(nameof(DetectionAuto));
         }
     }
-
-    private bool _isDetectionCallSended;
 
     [Remote(Sender.Anyone)]
     public void DetectionAuto()

@@ -2,7 +2,8 @@ namespace Trundale.Game.Vehicle;
 
 public sealed partial class StartGenerate
 {
-    private static readonly string[] PivotPath = ["-mesh", "Cameras"];
+    private const float RentEndingSeconds = 3;
+    private const string PivotFolder = "-mesh/Cameras/";
 
     private void Spawn(string path, Vector3 position, Quaternion rotation)
     {
@@ -129,9 +130,6 @@ public sealed partial class StartGenerate
         }
     }
 
-    private const float RentEndingSeconds = 3;
-
     private static Node? FindPivot(Node car, string name) =>
-        car.Find($"{PivotPath[0]}/{PivotPath[1]}/{name}")
-        ?? car.SelfAndDescendants().FirstOrDefault(n => n.Name == name);
+        car.Find(PivotFolder + name) ?? car.SelfAndDescendants().FirstOrDefault(node => node.Name == name);
 }

@@ -26,7 +26,7 @@ public sealed partial class BusAI
     public AudioSource? openDoorSource;
     public AudioClip? openDoorClip;
 
-    /// <summary>The car logic's count of knocks; until it is wired the vehicle counts its own.</summary>
+    /// <summary>A count of knocks in place of the car logic's; without either the vehicle counts its own.</summary>
     public Func<int>? sumContacts;
 
     private int ownKnocks;
@@ -35,7 +35,7 @@ public sealed partial class BusAI
 
     public bool AreDoorsOpen => doorTarget > 0;
 
-    private int SumContacts => sumContacts?.Invoke() ?? ownKnocks;
+    private int SumContacts => sumContacts?.Invoke() ?? Node.Get<CarLogick>()?.SumContacts ?? ownKnocks;
 
     public void OnTriggerEnter(Collider other)
     {
@@ -90,7 +90,7 @@ public sealed partial class BusAI
             return false;
         var door = enterPointTransform ?? Node;
         var from = door.Position + Vector3.Up * MarkerRayHeight;
-        var filter = new QueryFilter(LayerMask.Of(Layers.Zones), WithTriggers: true);
+        var filter = new QueryFilter(LayerMask.Of(Layers.Zones), WithTriggers: true, Ignoring: Node);
         return Physics3D.Raycast(from, -Node.Forward, MarkerRayMetres, filter, out var hit)
             && hit.Collider.Node.Tag == Tags.CheckBusStop;
     }

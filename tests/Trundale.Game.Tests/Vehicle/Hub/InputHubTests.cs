@@ -7,6 +7,7 @@ public sealed class InputHubTests : IDisposable
 {
     private readonly TestHost game = new(new GameContent([], TrundaleContent.Game.Resources));
     private readonly MobileController hub;
+    private readonly TouchPad road;
 
     public InputHubTests()
     {
@@ -21,6 +22,7 @@ public sealed class InputHubTests : IDisposable
         );
         (hub.handBrake_1, hub.handBrake_2) = (Pad("Handbrake 1", Key.Space), Pad("Handbrake 2", Key.Space));
         (hub.leftArrow_2, hub.rightArrow_2) = (Pad("Left", Key.A), Pad("Right", Key.D));
+        road = canvas.AddChild(SmoothFollow3CamMP.OrbitPadName).Add(new TouchPad());
         var wheel = canvas.AddChild("Wheel").Add(new TouchPad { Keys = [Key.A, Key.D] });
         var deadZone = wheel.Node.AddChild("Dead zone").Add(new Widget());
         hub.steeringWheel = wheel.Node.Add(new SteeringWheel { _sprite = wheel, PointZoneToDeadZone = deadZone });
@@ -46,6 +48,21 @@ public sealed class InputHubTests : IDisposable
         Assert.Equal(scheme == 1 ? 1 : 0, hub.pressRight);
         Assert.Equal(scheme == 2 ? 1 : 0, hub.steeringWheelInput);
         Assert.Equal(0, hub.pressLeft);
+    }
+
+    [Fact]
+    public void InTheTiltSchemeTheMouseHeldOnTheRoadLeansTheDevice()
+    {
+        Choose(0);
+        game.RunFrames();
+        var right = road.ScreenCentre + new Vector2(road.ScreenRect.Size.X * 0.4f, 0);
+        Post(new InputEvent.PointerMove(right));
+        Post(new InputEvent.PointerDown(right));
+        game.RunSeconds(1);
+        Assert.Equal(0.8f, hub.steering, 0.02f);
+        Post(new InputEvent.PointerUp(right));
+        game.RunSeconds(1);
+        Assert.Equal(0, hub.steering, 0.01f);
     }
 
     [Fact]
