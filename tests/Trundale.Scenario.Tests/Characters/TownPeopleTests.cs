@@ -59,6 +59,39 @@ public sealed class TownPeopleTests
         Assert.False(leaving.Node.IsActiveSelf);
     }
 
+    [Fact]
+    public void PeopleWaitingAtTheFirstStopWalkToTheDoorAndTakeSeats()
+    {
+        using var play = new Playthrough();
+        EnterTovrin(play);
+        play.Do(
+            """
+            call WorkController.StartWork_Click
+            call TransportPathController.SelectPath 0
+            wait 1
+            drive 240
+            wait 1
+            """
+        );
+        var bus = Scene.FindAll<BusAI>().Single();
+        var stop = Scene.FindAll<BusStopPasControl>().Single(stop => stop.busStopPassengersViews.Count > 0);
+        var waiting = stop.busStopPassengersViews.Select(NetworkView.Find<NewCharacterController>).ToList();
+        Assert.All(
+            waiting,
+            person => Assert.Equal((EnumCharacterState.WaitBus, true), (person!.state, person.isGoInside))
+        );
+        Assert.All(waiting, person => Assert.Same(stop.positions[person!.charIndex], person.Node.Parent));
+
+        BusController.Instance!.timerStayingOnBusStop = 9;
+        stop.GoBusStopPassengersToDoor(bus.View.Id);
+        play.Do("wait 12");
+
+        Assert.Empty(stop.busStopPassengersViews);
+        Assert.Equal(waiting.Select(person => person!.charIndex).Order(), bus.passengersIndex.Order());
+        Assert.Equal(waiting.Count, Riders(bus).Count);
+        Assert.All(Riders(bus), rider => Assert.Equal(rider.sitting_position!.Position, rider.Node.Position));
+    }
+
     private static List<NewCharacterController> Walkers() => Scene.FindAll<NewCharacterController>();
 
     private static List<NewCharacterController> Riders(BusAI bus) =>
