@@ -4,6 +4,7 @@ using Trundale.Content.Menu;
 using Trundale.Content.Sounds;
 using Trundale.Content.Startup;
 using Trundale.Content.Tables;
+using Trundale.Content.Traffic;
 using Trundale.Content.Vehicles;
 
 namespace Trundale.Content;
@@ -23,6 +24,7 @@ public static class TrundaleContent
         CharacterTemplates.Register(resources);
         resources.Add(SettingsData.ResourcePath, () => DesignerAssets.All);
         PlayerCars.Register(resources);
+        TrafficCars.Register(resources);
 
         List<SceneDefinition> scenes = [StartupScene.Definition, MenuScene.Definition, .. DrivingScene.All];
 

@@ -50,8 +50,9 @@ public static class MenuScene
             MenuCamPosNormal = normalView,
             MenuCamPosDreamCar = dreamView,
         };
+        // The level card goes first, so that the menu's windows cover it.
+        ProgressScreens.AddToMenu(root, canvas, menu);
         MenuScreens.Build(canvas, menu);
         root.Add(menu);
-        ProgressScreens.AddToMenu(root, canvas, menu);
     }
 }

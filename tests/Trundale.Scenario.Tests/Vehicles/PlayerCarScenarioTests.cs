@@ -12,30 +12,30 @@ public sealed class PlayerCarScenarioTests
         play.Do(
             """
             key W down
-            until CarControllerV2.speed > 15 10
+            until StartGenerate.playerCarController.speed > 15 10
             wait 4
             key W up
             key S down
-            until CarControllerV2.speed < 2 15
+            until StartGenerate.playerCarController.speed < 2 15
             key S up
             """
         );
-        var driven = play.Get<float>("CarLogick.currentOdometerValue");
+        var driven = play.Get<float>("StartGenerate.curCarLogick.currentOdometerValue");
         Assert.InRange(driven, 0.015f, 1);
 
         play.Do(
             """
-            call CarLogick.AddDamageContacts 120
+            call StartGenerate.curCarLogick.AddDamageContacts 120
             wait 0.2
             until GasolineControl.EngineLowSpeed == true 1
-            until CarControllerV2.maxspeed == 30 1
+            until StartGenerate.playerCarController.maxspeed == 30 1
             call GasolineControl.FullRemont
             until GasolineControl.EngineLowSpeed == false 1
-            call CarLogick.AddDamageContacts 30
+            call StartGenerate.curCarLogick.AddDamageContacts 30
             wait 0.2
             """
         );
-        Assert.Equal(30, play.Get<int>("CarLogick.SumContacts"));
+        Assert.Equal(30, play.Get<int>("StartGenerate.curCarLogick.SumContacts"));
         var fuel = play.Get<float>("GasolineControl.CurrentGasolineLvl");
         Assert.InRange(fuel, 90, 99.99f);
 
@@ -44,7 +44,7 @@ public sealed class PlayerCarScenarioTests
         play.Do("until Scene.BuildIndex == 1 30");
         DriveIntoTown(play);
 
-        Assert.Equal(30, play.Get<int>("CarLogick.SumContacts"));
+        Assert.Equal(30, play.Get<int>("StartGenerate.curCarLogick.SumContacts"));
         Assert.Equal(30, play.Get<float>("GasolineControl.razbitost"));
         Assert.Equal(fuel, play.Get<float>("GasolineControl.CurrentGasolineLvl"), 0.05f);
         Assert.Equal(driven, play.Get<float>("SaveManager.data.odometer"), 0.001f);
@@ -62,6 +62,6 @@ public sealed class PlayerCarScenarioTests
     private static void DriveIntoTown(Playthrough play)
     {
         play.EnterTown();
-        play.Do("until CarControllerV2.engineRunning == true 5");
+        play.Do("until StartGenerate.playerCarController.engineRunning == true 5");
     }
 }

@@ -6,17 +6,9 @@ public sealed class BusRouteScenarioTests
     public void ADriverTakesARouteHaltsInTheBayAndTheWaitingPassengersBoard()
     {
         using var play = new Playthrough();
+        play.EnterTown();
         play.Do(
             """
-            click AcceptPrivacyPolicyButton_Click
-            click YesButton_Click
-            until NMenu.State == "Normal" 30
-            click CloseUpdateInfoWindow_Click
-            click OpenChooseLocationWindowSingleplayerButton_Click
-            click SelectLocation_Click
-            click ArrowsButton_Click
-            until Scene.BuildIndex == 2 60
-            click ClosePopupWindowTutorial_Click
             wait 1
             click ButtonStartWork_Click
             click SelectPath 0
@@ -34,7 +26,7 @@ public sealed class BusRouteScenarioTests
         );
         play.Do($"until TransportPathController.CurrentStopIndex != {first} 12");
 
-        Assert.True(play.Get<bool>("CarControllerV2.canControl"));
+        Assert.True(play.Get<bool>("StartGenerate.playerCarController.canControl"));
         Assert.NotEmpty(play.Get<int[]>("BusAI.passengersIndex")!);
         Assert.Equal(1, play.Get<int>("StartTasksController.currentTaskProgress"));
     }

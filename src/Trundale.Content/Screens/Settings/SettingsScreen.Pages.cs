@@ -114,6 +114,11 @@ public static partial class SettingsScreen
 
         ui.sliderCameraSensitivity = SliderLine(page, "SettingsCameraSensitivity");
         ui.sliderTrafficDensity = SliderLine(page, "SettingsTraffic", DensitySteps);
+
+        ui.checkmarkConsentToggle = ToggleLine(page, "AdsConsentTitle", ui.ConsentToggle_Click).Checkmark;
+        Line(page, "PrivacyTitle")
+            .Button("PrivacyPolicy", Weight.Quiet, Icons.Shield, Place.Item(0, RowHeight - 8))
+            .OnClick(ui.PrivacyPolicyButton_Click);
         return page;
     }
 }

@@ -1,3 +1,5 @@
+using Trundale.Content.Tables;
+
 namespace Trundale.Content.Screens;
 
 /// <summary>
@@ -15,7 +17,13 @@ public static partial class SettingsScreen
     public static Window Build(Node parent, Action close)
     {
         var window = parent.Window("Settings", Width, Height, close);
-        var ui = new SettingsModeUI { activeButtonColor = Theme.Selected, inactiveButtonColor = Theme.Control };
+        var ui = new SettingsModeUI
+        {
+            activeButtonColor = Theme.Selected,
+            inactiveButtonColor = Theme.Control,
+            privacyPolicyAddress = GameLinks.All.privacyPolicy,
+            setConsentForAds = _ => AdsController.Instance?.SetGDPRConsentForAds(),
+        };
 
         var tabs = window.Body.Row(Place.Item(0, RowHeight));
         ui.buttonDisplayOption = tabs.Tab("SettingsDisplay", Icons.Display).OnClick(ui.DisplayOptionsButton_Click);

@@ -19,7 +19,8 @@ public static partial class PlayerCars
     private const float TransitCentreHeight = 0.95f;
     private const float CarCentreHeight = 0.5f;
 
-    private static void Build(Node root, VehicleSpec spec)
+    /// <param name="withPlayersRules">Traffic drives without the player's damage, fuel and dashboard rules.</param>
+    internal static void Build(Node root, VehicleSpec spec, bool withPlayersRules = true)
     {
         root.Layer = Layers.Vehicles;
         root.Tag = Tags.PlayerCar;
@@ -44,6 +45,8 @@ public static partial class PlayerCars
         AddExhaust(model, spec);
         root.Add(car);
         // Every copy carries the car's rules, so that the copies of other players answer its calls too.
+        if (!withPlayersRules)
+            return;
         PlayerCarLogic.Fit(root, spec);
         Work.WorkVehicle.Equip(root, model);
     }

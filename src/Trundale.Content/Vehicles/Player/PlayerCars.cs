@@ -1,4 +1,5 @@
 using Trundale.Content.Tables;
+using Trundale.Content.Traffic;
 
 namespace Trundale.Content.Vehicles;
 
@@ -21,5 +22,13 @@ public static partial class PlayerCars
             resources.Add(Folder, template);
     }
 
-    public static Template TemplateOf(VehicleSpec spec) => new(spec.Id, root => Build(root, spec));
+    public static Template TemplateOf(VehicleSpec spec) =>
+        new(
+            spec.Id,
+            root =>
+            {
+                Build(root, spec);
+                BrakeZones.AddBehind(root, spec);
+            }
+        );
 }

@@ -9,6 +9,7 @@ public sealed class GameSettingsController : Component
     // Traffic by night: the densities that the settings screen offers, mapped one step sparser.
     private const float NightDensityCap = 0.75f;
     private const float LeastDensity = 0.25f;
+    private const float SettingsDelaySeconds = 1;
 
     public Node[] spawnPointsTrafficCar = [];
     public Node[] spawnPointsPedestrians = [];
@@ -60,6 +61,9 @@ public sealed class GameSettingsController : Component
         UserSettings.OnCameraSensitivityChanged += ChangeCameraSensitivity;
         UserSettings.OnTrafficDensityChanged += ChangeTrafficDensity;
     }
+
+    // A scene's spawn points follow the density a second after it starts, as the other settings do.
+    protected override void OnStart() => CallAfter(SettingsDelaySeconds, ChangeTrafficDensity);
 
     protected override void OnDestroy() => Unsubscribe();
 
