@@ -14,6 +14,7 @@ public sealed class MeshLayerSwitcher : NetworkComponent
         isEnabled = _isEnabled;
         Node.SetActive(_isEnabled);
         Node.Get<PoolObjectChars>()?.isUsed = _isEnabled;
+        Node.Get<PoolObject>()?.isUsed = _isEnabled;
     }
 
     // A hidden object hears nothing; its pool re-publishes the hidden ones.
