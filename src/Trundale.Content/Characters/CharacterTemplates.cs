@@ -5,7 +5,7 @@ namespace Trundale.Content.Characters;
 /// <see cref="Folder"/> in the catalogue's order: template k's path is <see cref="PathOf"/>(k), and
 /// <c>Resources.LoadAll&lt;Template&gt;(Folder)[k]</c> is the same template, so the index stays its identity.
 /// </summary>
-public static class CharacterTemplates
+public static partial class CharacterTemplates
 {
     public const string Folder = "Characters";
 
@@ -41,10 +41,17 @@ public static class CharacterTemplates
         var near = FigureMesh.Build(look, isNear: true);
         var far = FigureMesh.Build(look, isNear: false);
         var controller = CharacterAnimator.Build(look, habit: index);
-        return new Template(NameOf(index), node => Assemble(node, look, near, far, controller));
+        return new Template(NameOf(index), node => Assemble(node, index, look, near, far, controller));
     }
 
-    private static void Assemble(Node root, CharacterLook look, Mesh near, Mesh far, AnimatorController controller)
+    private static void Assemble(
+        Node root,
+        int index,
+        CharacterLook look,
+        Mesh near,
+        Mesh far,
+        AnimatorController controller
+    )
     {
         var body = new Proportions(look);
         root.Tag = Tags.Character;
@@ -76,6 +83,7 @@ public static class CharacterTemplates
         root.Add<NetworkView>();
         root.Add<TransformSync>();
         root.Add<CharacterAnimationSync>();
+        AddRules(root, index, look);
     }
 
     private static Node[] AddJoints(Node root, Proportions body)

@@ -28,7 +28,18 @@ public static partial class DrivingScene
 
     /// <summary>What is added to the built town, in order. No hook runs until the last step has finished.</summary>
     private static Action<Town>[] Steps =>
-        [AddLight, AddSound, AddHub, AddPlayer, AddServices, AddTraffic, AddInGameMenu, AddRouteWork, AddDashboard];
+        [
+            AddLight,
+            AddSound,
+            AddHub,
+            AddPlayer,
+            AddServices,
+            AddTraffic,
+            AddInGameMenu,
+            AddRouteWork,
+            AddPeople,
+            AddDashboard,
+        ];
 
     public static int BuildIndexOf(TypeLocation location) => FirstBuildIndex + Array.IndexOf(InBuildOrder, location);
 

@@ -24,7 +24,9 @@ public static class MenuScene
         var hall = DepotHall.Build(root);
         yield return 0.4f;
 
-        VehicleBuilder.Build(hall.Podium.AddChild("Bus"), Fleet.Garage[0]);
+        // The start-up scene has read the save record, so this is the bus the player will drive.
+        var chosen = Math.Clamp(SaveManager.data.selectedCarIndex, 0, Fleet.Garage.Count - 1);
+        VehicleBuilder.Build(hall.Podium.AddChild("Bus"), Fleet.Garage[chosen]);
         yield return 0.6f;
 
         var camera = root.AddChild("Main Camera").Add(new Camera { FieldOfView = DepotHall.CameraFieldOfView });

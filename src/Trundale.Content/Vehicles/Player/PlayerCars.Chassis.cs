@@ -1,3 +1,4 @@
+using Trundale.Content.Characters;
 using Trundale.Content.Fittings;
 
 namespace Trundale.Content.Vehicles;
@@ -33,6 +34,7 @@ public static partial class PlayerCars
         }
         root.Add<NetworkView>();
         root.Add<CarIDSync>();
+        CarSeats.Fit(root, model);
 
         var car = new CarControllerV2();
         AddWheels(root, model, car);

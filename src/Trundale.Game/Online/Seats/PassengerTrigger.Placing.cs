@@ -6,11 +6,11 @@ public sealed partial class PassengerTrigger
     /// <summary>The car's rules, above the seat.</summary>
     public CarLogick? CarLogic;
 
-    /// <summary>Where a seated character is put.</summary>
-    public Node? sitPosition;
-
     /// <summary>The seat is in a bus, trolleybus or tram that carries route passengers.</summary>
     public bool isBus;
+
+    /// <summary>On a bus: the control that seats its passengers, whose places the seats use.</summary>
+    public BotInCarControl? botInCarControl;
 
     /// <summary>The car's place for <see cref="carSitPosition"/>, or the seat itself where the car has none.</summary>
     public Node FindedSitPosition =>
@@ -27,7 +27,17 @@ public sealed partial class PassengerTrigger
     public void GetSitPositionOfPassengerTrigger()
     {
         CarLogic ??= Node.GetInParents<CarLogick>();
-        isBus = Node.GetInParents<BusAI>() is not null;
+        if (Node.GetInParents<BusAI>() is { } bus)
+        {
+            isBus = true;
+            // The first control seats the driver; the second, the passengers.
+            botInCarControl = bus.Node.AllInChildren<BotInCarControl>(includeHidden: true).Skip(1).FirstOrDefault();
+            if (botInCarControl?.positions is { } places && SlotInCarIndex < places.Length)
+            {
+                sitPosition = places[SlotInCarIndex];
+                return;
+            }
+        }
         sitPosition = FindedSitPosition;
     }
 

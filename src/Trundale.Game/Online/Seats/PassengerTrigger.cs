@@ -11,6 +11,9 @@ public sealed partial class PassengerTrigger : NetworkComponent
     /// <summary>Where a character stands to get in.</summary>
     public Node? enterPoint;
 
+    /// <summary>Where whoever takes the seat sits.</summary>
+    public Node? sitPosition;
+
     private int _ownerID;
     private bool _isCanGoInside = true;
 

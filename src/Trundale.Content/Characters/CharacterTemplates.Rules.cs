@@ -1,0 +1,47 @@
+namespace Trundale.Content.Characters;
+
+// The rules every figure carries: its state machine and states, and what lets the pools hand it out.
+public static partial class CharacterTemplates
+{
+    // Walking and running speeds in m/s, by the walker's type: brisk, easy, slow.
+    private static readonly float[] WalkSpeeds = [1.45f, 1.25f, 1.0f];
+    private static readonly float[] RunSpeeds = [3.8f, 3.3f, 2.6f];
+
+    // The eye from which a walker looks ahead for what is in its way, in metres above its feet.
+    private const float LookAheadHeight = 1.0f;
+    private const float LookAheadReach = 0.35f;
+
+    private static void AddRules(Node root, int index, CharacterLook look)
+    {
+        root.AddChild("forwardCheker", new Vector3(0, LookAheadHeight, LookAheadReach));
+        var controller = root.Add(new NewCharacterController { charIndex = index });
+        root.Add<PoolObjectChars>();
+        root.Add<MeshLayerSwitcher>();
+        root.Add<CharsPoolObjectCounter>();
+
+        var walker = root.Add(
+            new NormalStateBehaviour
+            {
+                // Walkers stop for vehicles; what stands on the pavement they go round.
+                obstacleMask = Layers.AnyVehicle,
+                obstacleMaskPlayerBrake = LayerMask.Of(Layers.Vehicles),
+                numberCharacterType = TypeOf(look, index),
+                speedWalks = WalkSpeeds,
+                speedRuns = RunSpeeds,
+            }
+        );
+        controller.normalState = walker;
+        controller.sitingInCarState = root.Add<InCarStateBehaviour>();
+        controller.deathState = root.Add<DeathStateBehaviour>();
+        controller.waitBusState = root.Add(new WaitBusStateBehaviour { speedWalks = WalkSpeeds });
+    }
+
+    // The old walk slowly and children briskly; the rest by turns.
+    private static int TypeOf(CharacterLook look, int index) =>
+        look.Age switch
+        {
+            LifeStage.Old => 2,
+            LifeStage.Child => 0,
+            _ => index % 2,
+        };
+}
