@@ -9,6 +9,9 @@ public static class WorkScreens
     private const float RouteRowHeight = 86;
     private const float PictureSize = 70;
     private const float PictureMargin = 10;
+
+    // The space between a figure and its unit.
+    private const float WordGap = 5;
     private const float StopDot = 5;
     private const float FirstStopDot = 8;
     private const float DoorButtonWidth = 240;
@@ -83,17 +86,28 @@ public static class WorkScreens
         var texts = row.Column(Place.Grow(), 2);
         var head = texts.Row(Place.Item(0, 26), Theme.GapSmall);
         head.Icon(Icons.Route, 20, Theme.Accent);
-        head.Label($"{Localizator.Text("Route")} {number + 1}", Theme.TextBody).Bold();
+        // Words and figures are labels of their own, so that a change of language reaches the words.
+        head.Text("Route", Theme.TextBody).Bold();
+        head.Label($"{number + 1}", Theme.TextBody).Bold();
         var first = route.stops.FirstOrDefault()?.stopName ?? "";
         var last = route.stops.Length > 1 ? route.stops[^1].stopName : first;
-        texts.Label($"{Localizator.Text(first)} – {Localizator.Text(last)}", Theme.TextSmall).Tinted(Theme.Muted);
+        var ends = texts.Row(Place.Item(0, 20), WordGap);
+        ends.Text(first, Theme.TextSmall).Tinted(Theme.Muted);
+        ends.Label("–", Theme.TextSmall).Tinted(Theme.Muted);
+        ends.Text(last, Theme.TextSmall).Tinted(Theme.Muted);
         var figures = texts.Row(Place.Item(0, 22), Theme.Gap);
-        figures.Label($"{route.stops.Length} {Localizator.Text("StopsCount")}", Theme.TextSmall);
-        var km = (route.lengthMetres / 1000).ToString("0.0", CultureInfo.CurrentCulture);
-        figures.Label($"{km} {Localizator.Text("Kilometres")}", Theme.TextSmall);
+        Figure(figures, $"{route.stops.Length}", "StopsCount");
+        Figure(figures, (route.lengthMetres / 1000).ToString("0.0", CultureInfo.CurrentCulture), "Kilometres");
         route.pathSprite = button;
         route.pathBlockSprite = button.Node.Icon(Icons.Lock, 24, Theme.Bad, Place.TopRight(6, 6, 24, 24)).Node;
         route.pathBlockSprite.SetActive(false);
+    }
+
+    private static void Figure(Node figures, string value, string unitKey)
+    {
+        var pair = figures.Row(Place.Item(), WordGap);
+        pair.Label(value, Theme.TextSmall);
+        pair.Text(unitKey, Theme.TextSmall);
     }
 
     /// <summary>The route's loop with its stops, drawn centred in a square, north up.</summary>
