@@ -73,15 +73,17 @@ public sealed class TownModel
     /// <summary>Builds a town unless it is the one kept, yielding its progress in 0..1.</summary>
     public static IEnumerable<float> Prepare(TownLayout layout)
     {
-        if (latest?.Layout == layout)
-            yield break;
-
-        var site = new TownSite(layout);
+        // A kept town still takes as many steps, so that a load lasts as many frames whether it was kept or not,
+        // and one seed and one script always play the same frames.
+        var isKept = latest?.Layout == layout;
+        var site = isKept ? null : new TownSite(layout);
         for (var i = 0; i < Trades.Length; i++)
         {
-            Trades[i](site);
+            if (site is not null)
+                Trades[i](site);
             yield return (i + 1f) / (Trades.Length + 1);
         }
-        latest = new TownModel(site);
+        if (site is not null)
+            latest = new TownModel(site);
     }
 }
