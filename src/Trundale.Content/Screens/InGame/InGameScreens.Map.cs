@@ -4,6 +4,11 @@ namespace Trundale.Content.Screens;
 
 public static partial class InGameScreens
 {
+    private const float TeleportButtonSide = 30;
+
+    /// <summary>How far above the road a teleported vehicle is put down, in metres.</summary>
+    private const float TeleportHeight = 1;
+
     /// <summary>The map picture with the player's arrow, the target's marker and the route line; only the pause window shows it.</summary>
     private static Node MapPage(Node stage, Town town, NGameMenu menu)
     {
@@ -49,8 +54,37 @@ public static partial class InGameScreens
             }
         );
         Assign(map, town.Location, picture.Node, loc1, loc2, arrow, marker);
+        TeleportPoints(town, map, picture.Node);
         page.Add(new MapFollowsPlayer { Map = map });
         return page;
+    }
+
+    /// <summary>The plan's teleport places, as destinations of the map and buttons on its picture.</summary>
+    private static void TeleportPoints(Town town, MapController map, Node picture)
+    {
+        var places = town.Layout.PlacesOf(PlaceKind.Teleport).ToList();
+        for (var i = 0; i < places.Count; i++)
+        {
+            var road = places[i].OnRoad;
+            map.pointsForTeleport.Add(town.Mark($"Teleport point {i}", road.Moved(0, 0, TeleportHeight)));
+            var button = picture.IconButton(
+                Icons.Bolt,
+                "Teleport",
+                Place.Centre(0, 0, TeleportButtonSide, TeleportButtonSide),
+                Theme.Panel
+            );
+            button.Node.LocalPosition = new Vector3(OnMap(town, road.Position), 0);
+            button.Node.Add(new TeleportButton { numTeleport = i });
+            button.OnClick(button.Node.Require<TeleportButton>().TeleportButton_Click);
+        }
+    }
+
+    /// <summary>Where a world point lies on the map picture, as the map's arrow is placed: y up, from its centre.</summary>
+    private static Vector2 OnMap(Town town, Vector3 world)
+    {
+        var map = town.Model.Map;
+        var share = (new Vector2(world.X, world.Z) - map.Centre) / map.SideMetres;
+        return share * MapSide;
     }
 
     /// <summary>Two corners of the square of the world that the map picture shows: south-west, then north-east.</summary>

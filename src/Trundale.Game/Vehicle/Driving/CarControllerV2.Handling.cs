@@ -123,6 +123,16 @@ public sealed partial class CarControllerV2
         ReturnToRoad();
     }
 
+    /// <summary>Moves the car to a teleport point of the map; an index the map lacks changes nothing.</summary>
+    public void CarTeleport(int pointIndex)
+    {
+        if (MapController.Instance?.pointsForTeleport is { } points && (uint)pointIndex < (uint)points.Count)
+        {
+            if (points[pointIndex].IsAlive())
+                CarTeleport(points[pointIndex].Position);
+        }
+    }
+
     /// <summary>Moves the car, and a trailer on its hitch, to a place, standing still and level.</summary>
     public void CarTeleport(Vector3 target)
     {
