@@ -59,4 +59,19 @@ public sealed class StartTasksTests
         Assert.Equal(1, SaveManager.data.StartTasksProgress);
         Assert.Equal("1/15", tasks._StartTasksUI!.L_CurrentProgress!.Text);
     }
+
+    [Fact]
+    public void TheTaskIsWrittenAgainInANewLanguage()
+    {
+        using var host = new TestHost(Trundale.Content.TrundaleContent.Game);
+        var tasks = Start(host, task: 0, progress: 0);
+        tasks._StartTasksUI!.L_CurrentTaskValue = new Label();
+        tasks.ShowNextStartTask();
+        var english = tasks._StartTasksUI.L_CurrentTaskValue.Text;
+
+        UserSettings.CurrentLanguage = UserSettings.GetIntFromLanguage(SystemLanguage.Russian);
+        var russian = tasks._StartTasksUI.L_CurrentTaskValue.Text;
+        Assert.NotEqual(english, russian);
+        Assert.Equal(Localizator.GetString(BeginnerLadder.At(0)!.Value.Key, SystemLanguage.Russian), russian);
+    }
 }

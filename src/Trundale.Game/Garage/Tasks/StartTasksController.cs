@@ -56,6 +56,13 @@ public sealed class StartTasksController : Component
 
     protected override void OnStart() => ShowNextStartTask();
 
+    // The task's text is written, not keyed, so a new language has to write it again.
+    protected override void OnEnable() => UserSettings.OnLanguageChanged += RefreshText;
+
+    protected override void OnDisable() => UserSettings.OnLanguageChanged -= RefreshText;
+
+    private void RefreshText() => UpdateUI(currentTask, currentTaskProgress);
+
     /// <summary>The reward and the step to the next task are one save, so a stop halfway can pay neither twice nor not at all.</summary>
     private void Count(BeginnerGoal goal)
     {
