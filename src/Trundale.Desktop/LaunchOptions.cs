@@ -34,7 +34,7 @@ public sealed record LaunchOptions(string DataDirectory, (int Width, int Height)
         command.SetAction(given =>
             options = new LaunchOptions(
                 given.GetRequiredValue(dataDirectory),
-                given.GetValue(size),
+                SizeIn(given, size),
                 given.GetValue(server)
             )
         );
@@ -49,14 +49,20 @@ public sealed record LaunchOptions(string DataDirectory, (int Width, int Height)
         return options;
     }
 
+    private static readonly (int, int) DefaultSize = (1280, 720);
+
+    // The default is told in words, as help would print the pair as "(1280, 720)".
     public static Option<(int, int)> SizeOption() =>
         new("--size")
         {
-            Description = "The window's size in pixels.",
+            Description = "The window's size in pixels; 1280x720 unless given.",
             HelpName = "WxH",
-            DefaultValueFactory = _ => (1280, 720),
             CustomParser = ParseSize,
         };
+
+    /// <summary>The size given on the command line, or the default.</summary>
+    public static (int Width, int Height) SizeIn(ParseResult given, Option<(int, int)> option) =>
+        given.GetValue(option) is (> 0, > 0) size ? size : DefaultSize;
 
     private static (int, int) ParseSize(ArgumentResult given)
     {

@@ -21,7 +21,7 @@ command.SetAction(given =>
     var options = new PilotOptions
     {
         Window = true,
-        Size = given.GetValue(size),
+        Size = LaunchOptions.SizeIn(given, size),
         Seed = given.GetValue(seed),
     };
     try

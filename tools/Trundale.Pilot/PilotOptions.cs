@@ -69,7 +69,7 @@ public sealed record PilotOptions
                 Window = given.GetValue(window),
                 DrawEvery = given.GetValue(drawEvery),
                 Realtime = given.GetValue(realtime) || given.GetValue(server) is not null,
-                Size = given.GetValue(size),
+                Size = LaunchOptions.SizeIn(given, size),
                 DataDirectory = given.GetValue(dataDirectory),
                 Seed = given.GetValue(seed),
                 Server = given.GetValue(server),
