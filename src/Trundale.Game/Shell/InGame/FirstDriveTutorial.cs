@@ -1,4 +1,4 @@
-namespace Trundale.Content.Screens;
+namespace Trundale.Game.Shell;
 
 /// <summary>Shows the keys in the first drive, until the player has closed them once.</summary>
 public sealed class FirstDriveTutorial : Component
