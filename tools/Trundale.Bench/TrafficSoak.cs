@@ -41,7 +41,10 @@ internal sealed class TrafficSoak(long seed, float minutes, TextWriter output)
             EnterTown(pilot);
             UserSettings.TrafficDensity = 1;
             var watch = new TrafficWatch(TownLayout.Of(MobileController.Current.CurrentLocation));
+            using var sampler = new AllocationSampler();
             Drive(watch);
+            foreach (var (type, count) in sampler.Top(12))
+                output.WriteLine($"  allocated: {count} samples of {type}");
             return Report(watch);
         }
         finally
