@@ -12,7 +12,7 @@ public sealed class ObstacleDetectorTests
     [InlineData(Tags.Character, false, true)]
     [InlineData(Tags.AI, false, true)]
     [InlineData(Tags.Snosimoe, false, true)]
-    [InlineData(Tags.PlayerCar, false, true)]
+    [InlineData(Tags.PlayerCar, false, false)]
     [InlineData(Tags.BrakeZone, true, false)]
     [InlineData(Tags.AI, true, false)]
     [InlineData("Untagged", false, false)]

@@ -33,7 +33,7 @@ public sealed class SimpleObstacleDetector : Component, ITriggerListener
     {
         var tag = other.Body?.Node.Tag ?? other.Node.Tag;
         return !other.IsTrigger
-            && (tag is Tags.Character or Tags.AI or Tags.Snosimoe or Tags.PlayerCar || other.Node.Tag == Tags.Snosimoe);
+            && (tag is Tags.Character or Tags.AI or Tags.Snosimoe || other.Node.Tag == Tags.Snosimoe);
     }
 
     public void OnTriggerEnter(Collider other)
