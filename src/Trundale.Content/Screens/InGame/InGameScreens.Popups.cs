@@ -166,14 +166,7 @@ public static partial class InGameScreens
         var tutorial = canvas.Add(new FirstDriveTutorial { Menu = menu });
         var keys = Dialog(canvas, "HowToDrive", 620, tutorial.ClosePopupWindowTutorial_Click);
         menu.popupWindowTutorial = keys.Root;
-        KeyRow(keys.Body, "KeyGas", Key.W, Key.Up);
-        KeyRow(keys.Body, "KeyBrake", Key.S, Key.Down);
-        KeyRow(keys.Body, "KeySteer", Key.A, Key.D, Key.Left, Key.Right);
-        KeyRow(keys.Body, "KeyHandbrake", Key.Space);
-        KeyRow(keys.Body, "KeyDoors", Key.E);
-        KeyRow(keys.Body, "KeyHorn", Key.G);
-        KeyRow(keys.Body, "KeyCamera", Key.C);
-        KeyRow(keys.Body, "KeyPause", Key.Escape);
+        DrivingKeys(keys.Body);
         keys.Body.Button("LetsGo", Weight.Primary, Icons.Play)
             .OnClick(tutorial.ClosePopupWindowTutorial_Click)
             .WithKeys(Key.Enter);
@@ -201,6 +194,19 @@ public static partial class InGameScreens
         var window = Dialog(canvas, titleKey, 560, close);
         window.Body.Paragraph(textKey);
         return window;
+    }
+
+    /// <summary>A row for each key of the drive, with its caps.</summary>
+    internal static void DrivingKeys(Node body)
+    {
+        KeyRow(body, "KeyGas", Key.W, Key.Up);
+        KeyRow(body, "KeyBrake", Key.S, Key.Down);
+        KeyRow(body, "KeySteer", Key.A, Key.D, Key.Left, Key.Right);
+        KeyRow(body, "KeyHandbrake", Key.Space);
+        KeyRow(body, "KeyDoors", Key.E);
+        KeyRow(body, "KeyHorn", Key.G);
+        KeyRow(body, "KeyCamera", Key.C);
+        KeyRow(body, "KeyPause", Key.Escape);
     }
 
     private static void KeyRow(Node body, string key, params ReadOnlySpan<Key> keys)
