@@ -22,8 +22,8 @@ public sealed class CollectionTutorialScenarioTests
             true
         );
 
-        // The hint takes the screen as it opens, so the drive may end short of its target.
-        play.Pilot.Execute("drive 150");
+        // The hint leaves the controls to the driver, so the drive goes on to its end.
+        play.Do("drive 150");
         var bus = MobileController.Current.player!;
         Assert.True(popup.IsActiveSelf, $"No hint at {Vector3.Distance(bus.Position, place.OnRoad.Position)} m.");
         Assert.InRange(

@@ -6,11 +6,15 @@ namespace Trundale.Content.Screens;
 /// </summary>
 public sealed class ArcGuide : Component
 {
-    /// <summary>Metres from the car within which the arc is shown.</summary>
-    public const float ShowWithinMetres = 140;
+    /// <summary>Metres from the car within which the arc is shown; its top rises a quarter of that, in the chase view.</summary>
+    public const float ShowWithinMetres = 80;
 
     // Closer than this the target is in plain view and the arc would stand on the bus.
     private const float HideWithinMetres = 12;
+
+    // Markers shrink away as they near the bus, where the chase camera would see them as blots.
+    private const float FadeFromMetres = 6;
+    private const float FullFromMetres = 22;
 
     public required SplineMove Arc { get; init; }
 
@@ -30,6 +34,8 @@ public sealed class ArcGuide : Component
         {
             if (shownFor is not null)
                 Arc.HidePreview();
+            foreach (var marker in Arc.Markers)
+                marker.SetActive(true);
             shownFor = null;
             return;
         }
@@ -41,6 +47,21 @@ public sealed class ArcGuide : Component
         Arc.startPos = goal.Position;
         Arc.ShowPreview();
         shownFor = goal;
+    }
+
+    protected override void OnAfterFrame()
+    {
+        if (shownFor is null || MobileController.Instance?.player is not { } car || !car.IsAlive())
+            return;
+        foreach (var marker in Arc.Markers)
+        {
+            var near =
+                (Vector3.Distance(marker.Position, car.Position) - FadeFromMetres) / (FullFromMetres - FadeFromMetres);
+            var scale = Scalar.SmoothStep(near);
+            marker.SetActive(scale > 0);
+            if (scale > 0)
+                marker.LocalScale = new Vector3(scale);
+        }
     }
 
     private Node? CurrentGoal() =>

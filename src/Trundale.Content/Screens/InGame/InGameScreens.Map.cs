@@ -12,30 +12,33 @@ public static partial class InGameScreens
     private const float TeleportHeight = 1;
 
     private const float ArrivalPuffSeconds = 2;
+    private const float ArrivalPuffHeight = 3.5f;
 
     // A ring of amber sparks where the bus lands, gone a moment after the pause window closes.
     private static readonly Template ArrivalPuff = new(
         "Teleport arrival",
         node =>
         {
-            node.Add(
-                new ExplosionBurst
-                {
-                    Style = new ParticleStyle
+            // Over the roof, where the camera sees it.
+            node.AddChild("Sparks", Vector3.UnitY * ArrivalPuffHeight)
+                .Add(
+                    new ExplosionBurst
                     {
-                        Material = EffectMaterials.Glow,
-                        Capacity = 120,
-                        Lifetime = 1.1f,
-                        Speed = 5,
-                        Spread = 85,
-                        Acceleration = new Vector3(0, 2, 0),
-                        StartSize = 0.7f,
-                        EndSize = 0.1f,
-                        StartColor = Theme.Accent.WithAlpha(0.9f),
-                        EndColor = Theme.Accent.WithAlpha(0),
-                    },
-                }
-            );
+                        Style = new ParticleStyle
+                        {
+                            Material = EffectMaterials.Glow,
+                            Capacity = 120,
+                            Lifetime = 1.1f,
+                            Speed = 6,
+                            Spread = 85,
+                            Acceleration = new Vector3(0, 2, 0),
+                            StartSize = 1,
+                            EndSize = 0.1f,
+                            StartColor = Theme.Accent.WithAlpha(0.9f),
+                            EndColor = Theme.Accent.WithAlpha(0),
+                        },
+                    }
+                );
             node.Add(new LifetimeDestroyer { LifeTime = ArrivalPuffSeconds });
         }
     );

@@ -18,7 +18,7 @@ public static partial class InGameScreens
     // Unlit, so that its own shades give it depth by day and night alike.
     private static readonly Material ArrowMaterial = new() { IsUnlit = true, IsDoubleSided = true };
 
-    private const float ArcMarkerMetres = 0.45f;
+    private const float ArcMarkerMetres = 0.8f;
     private const int ArcMarkers = 20;
 
     private static readonly Lazy<Mesh> ArcMarkerMesh = new(() =>

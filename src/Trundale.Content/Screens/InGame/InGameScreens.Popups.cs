@@ -4,6 +4,9 @@ public static partial class InGameScreens
 {
     private const float ToastWidth = 460;
 
+    // Under the two toasts, clear of the middle of the road.
+    private const float CollectionHintTop = 200;
+
     private static void Popups(Node canvas, NGameMenu menu)
     {
         OfferPopups(canvas, menu);
@@ -157,12 +160,7 @@ public static partial class InGameScreens
             "TeleportText",
             menu.ClosePopupWindowTeleportDescription_Click
         ).Root;
-        menu.PopupWindowCollectionTutorial = Note(
-            canvas,
-            "Collections",
-            "CollectionsText",
-            menu.ClosePopupCollectionTutorial_Click
-        ).Root;
+        menu.PopupWindowCollectionTutorial = CollectionHint(canvas, menu);
         var tutorial = canvas.Add(new FirstDriveTutorial { Menu = menu });
         var keys = Dialog(canvas, "HowToDrive", 620, tutorial.ClosePopupWindowTutorial_Click);
         menu.popupWindowTutorial = keys.Root;
@@ -170,6 +168,28 @@ public static partial class InGameScreens
         keys.Body.Button("LetsGo", Weight.Primary, Icons.Play)
             .OnClick(tutorial.ClosePopupWindowTutorial_Click)
             .WithKeys(Key.Enter);
+    }
+
+    /// <summary>
+    /// The word on collections comes while the bus is moving, so it is a card that leaves the controls to the driver
+    /// rather than a window that takes them.
+    /// </summary>
+    private static Node CollectionHint(Node canvas, NGameMenu menu)
+    {
+        var card = canvas
+            .Card(
+                "Collections",
+                Place.Top(0, CollectionHintTop, ToastWidth, 0),
+                Flow.Row(Theme.Gap, Theme.Gap),
+                Theme.Glass
+            )
+            .Hidden();
+        card.Icon(Icons.Star, 26, Theme.Gold);
+        var texts = card.Column(Place.Grow(), 2);
+        texts.Text("Collections", Theme.TextBody).Bold();
+        texts.Paragraph("CollectionsText", Theme.TextSmall).Tinted(Theme.Text);
+        card.IconButton(Icons.Close, "Close", Place.Item(32, 32)).OnClick(menu.ClosePopupCollectionTutorial_Click);
+        return card;
     }
 
     /// <summary>
