@@ -4,6 +4,9 @@ public static partial class InGameScreens
 {
     private const float ToastWidth = 460;
 
+    // Under the two toasts, clear of the middle of the road.
+    private const float CollectionHintTop = 200;
+
     private static void Popups(Node canvas, NGameMenu menu)
     {
         OfferPopups(canvas, menu);
@@ -157,26 +160,36 @@ public static partial class InGameScreens
             "TeleportText",
             menu.ClosePopupWindowTeleportDescription_Click
         ).Root;
-        menu.PopupWindowCollectionTutorial = Note(
-            canvas,
-            "Collections",
-            "CollectionsText",
-            menu.ClosePopupCollectionTutorial_Click
-        ).Root;
+        menu.PopupWindowCollectionTutorial = CollectionHint(canvas, menu);
         var tutorial = canvas.Add(new FirstDriveTutorial { Menu = menu });
         var keys = Dialog(canvas, "HowToDrive", 620, tutorial.ClosePopupWindowTutorial_Click);
         menu.popupWindowTutorial = keys.Root;
-        KeyRow(keys.Body, "KeyGas", Key.W, Key.Up);
-        KeyRow(keys.Body, "KeyBrake", Key.S, Key.Down);
-        KeyRow(keys.Body, "KeySteer", Key.A, Key.D, Key.Left, Key.Right);
-        KeyRow(keys.Body, "KeyHandbrake", Key.Space);
-        KeyRow(keys.Body, "KeyDoors", Key.E);
-        KeyRow(keys.Body, "KeyHorn", Key.G);
-        KeyRow(keys.Body, "KeyCamera", Key.C);
-        KeyRow(keys.Body, "KeyPause", Key.Escape);
+        DrivingKeys(keys.Body);
         keys.Body.Button("LetsGo", Weight.Primary, Icons.Play)
             .OnClick(tutorial.ClosePopupWindowTutorial_Click)
             .WithKeys(Key.Enter);
+    }
+
+    /// <summary>
+    /// The word on collections comes while the bus is moving, so it is a card that leaves the controls to the driver
+    /// rather than a window that takes them.
+    /// </summary>
+    private static Node CollectionHint(Node canvas, NGameMenu menu)
+    {
+        var card = canvas
+            .Card(
+                "Collections",
+                Place.Top(0, CollectionHintTop, ToastWidth, 0),
+                Flow.Row(Theme.Gap, Theme.Gap),
+                Theme.Glass
+            )
+            .Hidden();
+        card.Icon(Icons.Star, 26, Theme.Gold);
+        var texts = card.Column(Place.Grow(), 2);
+        texts.Text("Collections", Theme.TextBody).Bold();
+        texts.Paragraph("CollectionsText", Theme.TextSmall).Tinted(Theme.Text);
+        card.IconButton(Icons.Close, "Close", Place.Item(32, 32)).OnClick(menu.ClosePopupCollectionTutorial_Click);
+        return card;
     }
 
     /// <summary>
@@ -201,6 +214,19 @@ public static partial class InGameScreens
         var window = Dialog(canvas, titleKey, 560, close);
         window.Body.Paragraph(textKey);
         return window;
+    }
+
+    /// <summary>A row for each key of the drive, with its caps.</summary>
+    internal static void DrivingKeys(Node body)
+    {
+        KeyRow(body, "KeyGas", Key.W, Key.Up);
+        KeyRow(body, "KeyBrake", Key.S, Key.Down);
+        KeyRow(body, "KeySteer", Key.A, Key.D, Key.Left, Key.Right);
+        KeyRow(body, "KeyHandbrake", Key.Space);
+        KeyRow(body, "KeyDoors", Key.E);
+        KeyRow(body, "KeyHorn", Key.G);
+        KeyRow(body, "KeyCamera", Key.C);
+        KeyRow(body, "KeyPause", Key.Escape);
     }
 
     private static void KeyRow(Node body, string key, params ReadOnlySpan<Key> keys)
