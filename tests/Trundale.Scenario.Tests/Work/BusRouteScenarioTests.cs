@@ -119,9 +119,10 @@ public sealed class BusRouteScenarioTests(ITestOutputHelper output)
                 game.Ask(command, isOptional);
             game.Ask("set AdsController.timeShowInterstitial 100000");
             game.Ask("click ButtonStartWork_Click");
-            game.Ask("click SelectPath 0");
-            // The first stop takes passengers on, the second lets some off, and each pays on the pavement.
-            for (var stop = 0; stop < 2; stop++)
+            game.Ask("click SelectPath 3");
+            game.Ask("click ClosePopupWindowTeleportDescription_Click", isOptional: true);
+            // Stop after stop until someone who rode has got off and paid on the pavement.
+            for (var stop = 0; stop < 5 && game.Ask("get BusController.sumCash") == "0"; stop++)
             {
                 var at = game.Ask("get TransportPathController.CurrentStopIndex");
                 game.Ask("drive 150");
@@ -131,9 +132,9 @@ public sealed class BusRouteScenarioTests(ITestOutputHelper output)
                 game.Ask("until BusController.isOpenedDoor == true 8");
                 game.Ask("key E");
                 game.Ask("key Space up");
-                game.Ask($"until TransportPathController.CurrentStopIndex != {at} 15", isOptional: stop == 1);
+                game.Ask($"until TransportPathController.CurrentStopIndex != {at} 15");
             }
-            game.Ask("until BusController.sumCash > 0 15");
+            game.Ask("until BusController.sumCash > 0 1");
             paid = int.Parse(game.Ask("get SaveManager.data.money"));
             game.Kill();
         }
