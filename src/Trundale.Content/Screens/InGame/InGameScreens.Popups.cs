@@ -25,6 +25,7 @@ public static partial class InGameScreens
         menu.popupWindowPlusFuel = fuel.Root;
         (menu.popupWindowPlusFuel_CenterSprite, menu.popupWindowPlusFuel_ResultWindow) = OfferParts(fuel.Body);
         (
+            menu.popupWindowPlusFuel_B_Watch,
             menu.popupWindowPlusFuel_B_ForGold,
             menu.popupWindowPlusFuel_L_GoodResult,
             menu.popupWindowPlusFuel_L_BadResult
@@ -36,6 +37,7 @@ public static partial class InGameScreens
             repair.Body
         );
         (
+            menu.popupWindowInstantRepair_B_Watch,
             menu.popupWindowInstantRepair_B_ForGold,
             menu.popupWindowInstantRepair_L_GoodResult,
             menu.popupWindowInstantRepair_L_BadResult
@@ -45,14 +47,15 @@ public static partial class InGameScreens
     private static (Node Offer, Node Result) OfferParts(Node body) =>
         (body.Row(Place.Item(0, Theme.ControlHeight), Theme.Gap), body.Column(Place.Item(), Theme.GapSmall).Hidden());
 
-    // Paying two gold is the offer; a video would need an advertising service, which this game does not have.
-    private static (Button ForGold, Label Good, Label Bad) OfferButtons(Node offer, Node result)
+    // A video or two gold; the route work binds both. A bad result is a video closed early or too little gold.
+    private static (Button Watch, Button ForGold, Label Good, Label Bad) OfferButtons(Node offer, Node result)
     {
         offer.Spacer();
-        var forGold = offer.Button("ForTwoGold", Weight.Primary, Icons.Gold);
+        var watch = offer.Button("WatchVideo", Weight.Primary, Icons.Video);
+        var forGold = offer.Button("ForTwoGold", Weight.Normal, Icons.Gold);
         var good = result.Text("Done", Theme.TextBody).Tinted(Theme.Good);
-        var bad = result.Text("NotEnoughGold", Theme.TextBody).Tinted(Theme.Bad);
-        return (forGold, good, bad);
+        var bad = result.Text("OfferNotTaken", Theme.TextBody).Tinted(Theme.Bad);
+        return (watch, forGold, good, bad);
     }
 
     private static void GasStation(Node canvas, NGameMenu menu)
@@ -69,6 +72,10 @@ public static partial class InGameScreens
         buy.Icon(Icons.Money, 24, Theme.Good);
         menu.popupWindowGasolineStation_L_TotalValue = buy.Label("0", Theme.TextHeading, Place.Grow()).Bold();
         menu.popupWindowGasolineStation_B_Buy = buy.Button("Buy", Weight.Primary, Icons.Fuel);
+        var full = body.Row(Place.Item(0, Theme.ControlHeight), Theme.Gap);
+        full.Text("FullTankNow", Theme.TextSmall, Place.Grow()).Tinted(Theme.Muted);
+        menu.popupWindowGasolineStation_B_Watch = full.Button("WatchVideo", Weight.Normal, Icons.Video);
+        menu.popupWindowGasolineStation_B_ForGold = full.Button("ForTwoGold", Weight.Normal, Icons.Gold);
     }
 
     private static void WorkCompleted(Node canvas, NGameMenu menu)
