@@ -1,4 +1,5 @@
 using Trundale.Content.Locations;
+using Trundale.Content.Props.Effects;
 using Trundale.Content.Vehicles;
 using Trundale.Game.City.CustomRoadNavigation;
 
@@ -78,9 +79,12 @@ public static class BotBus
                 rendBody = model.MeshRoot,
             }
         );
+        var wreck = CarEffects.Attach(root);
+        wreck?.body = model.Paint;
         root.Add(
             new BusBotMove
             {
+                wreck = wreck,
                 wayPoints = [.. route.Lanes.Select(lane => graph[lane][0].Node)],
                 myMeshs = [.. model.MeshRoot.AllInChildren<Renderer>(includeHidden: true)],
                 player = player,

@@ -1,3 +1,5 @@
+using Trundale.Game.City.Props;
+
 namespace Trundale.Game.City.CustomRoadNavigation;
 
 /// <summary>
@@ -16,6 +18,9 @@ public sealed class BusBotMove : Component
 
     private const float StopSeconds = 8;
 
+    /// <summary>How long a wrecked bus stands smouldering before it is put right and drives on.</summary>
+    private const float WreckSeconds = 20;
+
     /// <summary>Metres the bus must leave a stop behind before that stop can halt it again.</summary>
     private const float LeaveStopMetres = 30;
 
@@ -26,6 +31,9 @@ public sealed class BusBotMove : Component
 
     /// <summary>Where the bus halts along its way, beside each stop's bay.</summary>
     public Vector3[] stopPoints = [];
+
+    /// <summary>The bus's smoke, fire and wreck, if it has them.</summary>
+    public CarWreckEffects? wreck;
 
     public bool visible;
     public float dist;
@@ -51,6 +59,13 @@ public sealed class BusBotMove : Component
         if (Node.Get<HardCarEngine>() is { } engine)
             engine.Enabled = true;
         StartRoutine(WatchDistance());
+        wreck?.Wrecked += OnWrecked;
+    }
+
+    private void OnWrecked(CarWreckEffects effects)
+    {
+        driver?.HoldFor(WreckSeconds);
+        CallAfter(WreckSeconds, effects.ResetEffects);
     }
 
     protected override void OnPhysicsStep()

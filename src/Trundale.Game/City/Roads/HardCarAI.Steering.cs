@@ -126,7 +126,13 @@ public sealed partial class HardCarAI
             return;
         }
         if (!noBraking)
+        {
+            // The look-ahead brakes at full force and looks again only half a second later; a brake held that long
+            // would put the car into reverse, so it lets go once the car stands.
+            if (engine.currentSpeed <= SpeedTolerance && engine.Acceleration < 0)
+                engine.Acceleration = 0;
             return;
+        }
         var gap = engine.currentSpeed - targetSpeed;
         var pedal = engine.Acceleration;
         if (MathF.Abs(gap) <= SpeedTolerance)

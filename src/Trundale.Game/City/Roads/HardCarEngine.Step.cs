@@ -36,7 +36,11 @@ public sealed partial class HardCarEngine
         grounded = IsOnGround();
         if (grounded)
         {
-            localVelocity.Z = MathF.Abs(localVelocity.Z) > SlowestSlide ? localVelocity.Z * ForwardGrip : 0;
+            // The dead band stops a coasting car; with the accelerator down it would also swallow each step's push,
+            // which at 60 steps a second is smaller than the band, and hold the car at rest for good.
+            var coasting = acceleration == 0;
+            localVelocity.Z =
+                MathF.Abs(localVelocity.Z) > SlowestSlide || !coasting ? localVelocity.Z * ForwardGrip : 0;
             localVelocity.X = MathF.Abs(localVelocity.X) > SlowestSlide ? localVelocity.X * SideGrip : 0;
             localSpin.Y = MathF.Abs(localSpin.Y) > SlowestYaw ? localSpin.Y * YawGrip : 0;
         }
