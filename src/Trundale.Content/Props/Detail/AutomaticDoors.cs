@@ -16,6 +16,10 @@ internal static class AutomaticDoors
     private static readonly Vector3 DoorFoot = new(0, 0, -2.5f);
 
     private const float WorkshopDepth = 28;
+
+    // In front of the door painted on the workshop, which the dark of the open hall covers.
+    private const float HallDepth = 0.12f;
+    private const float LeafDepth = 0.24f;
     private const float SwingSeconds = 1.6f;
     private const float OpenDegrees = -84;
     private static readonly Vector3 ZoneSize = new(7, 4, 12);
@@ -28,7 +32,7 @@ internal static class AutomaticDoors
         {
             var colour = Color.Hex(0xe0a030).Shaded(i % 2 == 0 ? 1 : 0.9f);
             mesh.Box(
-                new Vector3(0, -DoorHeight + (i + 0.5f) * DoorHeight / Slats, 0.06f),
+                new Vector3(0, -DoorHeight + (i + 0.5f) * DoorHeight / Slats, LeafDepth),
                 new Vector3(DoorWidth, DoorHeight / Slats, 0.08f),
                 colour
             );
@@ -39,7 +43,11 @@ internal static class AutomaticDoors
     private static readonly Lazy<Mesh> Hall = new(() =>
     {
         var mesh = new MeshBuilder();
-        mesh.Box(new Vector3(0, DoorHeight / 2, 0.02f), new Vector3(DoorWidth, DoorHeight, 0.02f), Color.Hex(0x1c1d1f));
+        mesh.Box(
+            new Vector3(0, DoorHeight / 2, HallDepth),
+            new Vector3(DoorWidth, DoorHeight, 0.04f),
+            Color.Hex(0x1c1d1f)
+        );
         return mesh.Build("Dark hall");
     });
 

@@ -18,9 +18,11 @@ public static class CarEffects
     /// gets a <see cref="CarWreckEffects"/>, which is returned so that its owner can listen for the wreck and reset it
     /// when the car goes back to a pool. Calling it twice fits the car once.
     /// </summary>
-    public static CarWreckEffects? Attach(Node car)
+    /// <param name="anchorAt">Where the effects rise from, in the car's frame; by default over the bonnet of the
+    /// fleet's row named like the car.</param>
+    public static CarWreckEffects? Attach(Node car, Vector3? anchorAt = null)
     {
-        var anchor = car.Find("Crash") ?? car.AddChild("Crash", AnchorOn(car));
+        var anchor = car.Find("Crash") ?? car.AddChild("Crash", anchorAt ?? AnchorOn(car));
         if (car.Get<CarLogick>() is { } logick)
         {
             logick.transCrashL1 ??= anchor;

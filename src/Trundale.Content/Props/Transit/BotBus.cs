@@ -79,7 +79,7 @@ public static class BotBus
                 rendBody = model.MeshRoot,
             }
         );
-        var wreck = CarEffects.Attach(root);
+        var wreck = CarEffects.Attach(root, new Vector3(0, spec.Height + 0.1f, spec.Length * 0.3f));
         wreck?.body = model.Paint;
         root.Add(
             new BusBotMove
