@@ -37,4 +37,9 @@ public static class Tags
 
     /// <summary>The marker behind a stop's bay that a halted vehicle's backward ray must see.</summary>
     public const string CheckBusStop = "checkBusStop";
+
+    // The boxes round a traffic car with which it feels for obstacles.
+    public const string FrontCarTrigger = "FrontCarTrigger";
+    public const string LeftCarTrigger = "LeftCarTrigger";
+    public const string RightCarTrigger = "RightCarTrigger";
 }

@@ -9,15 +9,35 @@ Option<float> seconds = new("--seconds")
     DefaultValueFactory = _ => 60,
 };
 Option<long> seed = new("--seed") { Description = "The seed of the run.", DefaultValueFactory = _ => 1 };
+Option<bool> soak = new("--soak")
+{
+    Description = "Drive a bus route without a window and watch the traffic, instead of measuring frames.",
+};
+Option<long[]> seeds = new("--seeds")
+{
+    Description = "The soak's seeds, one run each.",
+    DefaultValueFactory = _ => [1, 2, 3],
+    AllowMultipleArgumentsPerToken = true,
+};
+Option<float> minutes = new("--minutes")
+{
+    Description = "Simulated minutes of each soak run.",
+    DefaultValueFactory = _ => 30,
+};
 var size = LaunchOptions.SizeOption();
-RootCommand command = new("Measures frames on a fixed drive through Tovrin in the real window.")
+RootCommand command = new("Measures frames on a fixed drive through Tovrin in the real window, or soaks the traffic.")
 {
     seconds,
     seed,
+    soak,
+    seeds,
+    minutes,
     size,
 };
 command.SetAction(given =>
 {
+    if (given.GetValue(soak))
+        return SoakReport.Run(given.GetValue(seeds) ?? [1], given.GetValue(minutes), Console.Out);
     var options = new PilotOptions
     {
         Window = true,

@@ -5,15 +5,21 @@ namespace Trundale.Pilot;
 
 public sealed partial class GamePilot
 {
-    /// <summary>Drives the player's vehicle to the current navigation target along the lanes, by the keys alone.</summary>
+    /// <summary>
+    /// Drives the player's vehicle along the lanes, by the keys alone, to the current navigation target or, when a
+    /// component type is named, to the nearest active one of that type (a fuel station's forecourt, a repair pickup).
+    /// </summary>
     private void Drive(Arguments arguments)
     {
         var seconds = arguments.Seconds();
+        var goalType = arguments.IsEmpty ? null : arguments.Word("the goal's type");
         Game.RunFrame();
         var hub = MobileController.Instance ?? throw new PilotFailure("there is no driving scene");
         var vehicle = hub.player.IsAlive() ? hub.player : throw new PilotFailure("the player has no vehicle");
         var body = vehicle.Get<Body>() ?? throw new PilotFailure($"{vehicle.Name} has no body");
-        var goal = NavigationTarget() ?? throw new PilotFailure("there is no navigation target");
+        var goal =
+            (goalType is null ? NavigationTarget() : Nearest(goalType, vehicle.Position))
+            ?? throw new PilotFailure(goalType is null ? "there is no navigation target" : $"there is no {goalType}");
 
         var layout = TownLayout.Of(hub.CurrentLocation);
         var path = layout.FindPath(new Pose(vehicle.Position, vehicle.Forward), new Pose(goal.Position, Vector3.Zero));
@@ -44,6 +50,11 @@ public sealed partial class GamePilot
             Game.RunFrame();
         }
     }
+
+    private static Node? Nearest(string typeName, Vector3 from) =>
+        ActiveComponents(typeName)
+            .Select(component => component.Node)
+            .MinBy(node => Vector3.DistanceSquared(node.Position, from));
 
     private static Node? NavigationTarget() =>
         PlayerNavigationControl.Instance switch

@@ -17,7 +17,8 @@ try
     var anyFailed = false;
     using (pilot)
     {
-        while (!lines.IsCompleted)
+        // The game's own Quit button ends the run as it would close the window.
+        while (!lines.IsCompleted && !pilot.Game.Host.WantsToQuit)
         {
             if (!lines.TryTake(out var line, options.Realtime ? 0 : Timeout.Infinite))
             {

@@ -7,8 +7,9 @@ public static class CollisionLayers
     {
         var matrix = Physics3D.Layers;
         var vehicles = Layers.AnyVehicle;
-        matrix.Restrict(Layers.Zones, vehicles.With(Layers.Characters, Layers.TrafficSensors));
-        matrix.Restrict(Layers.TrafficSensors, vehicles.With(Layers.Characters, Layers.Zones));
+        matrix.Restrict(Layers.Zones, vehicles.With(Layers.Characters));
+        // A traffic car's feelers look for bodies; a zone that one of them reached would hold the car too early.
+        matrix.Restrict(Layers.TrafficSensors, vehicles.With(Layers.Characters, Layers.LightProps));
         matrix.Restrict(Layers.Pickups, vehicles);
         matrix.Restrict(Layers.WheelHitZones, vehicles.With(Layers.Characters));
         matrix.Restrict(Layers.MapIcons, LayerMask.None);

@@ -1,10 +1,12 @@
+using Trundale.Content.Fittings;
 using Trundale.Content.Vehicles;
 
 namespace Trundale.Content.Traffic;
 
 /// <summary>
 /// The town's traffic cars and the patrol car, as templates at "Prefabs/TrafficCars/" + the vehicle's id: the
-/// player's rig of body, wheels and driving model, on the traffic layer, with a traffic driver at the wheel.
+/// player's rig of body, wheels and driving model, on the traffic layer, with a traffic driver at the wheel, damage
+/// that smokes, burns and wrecks, and a model that thins out with distance.
 /// </summary>
 public static class TrafficCars
 {
@@ -12,6 +14,10 @@ public static class TrafficCars
 
     // Metres a waypoint may be from the car's centre and count as passed; the loops' points are closer than this.
     private const int PassRadius = 6;
+
+    // What the low and far models keep of the full one: the body renderer that swaps its mesh, and the lamps.
+    private const string BodyName = "Body";
+    private const string LampPrefix = "Lamp";
 
     /// <summary>Each model in a colour of the traffic palette, so that neighbours in the table differ.</summary>
     public static IReadOnlyList<Template> All { get; } =
@@ -37,9 +43,55 @@ public static class TrafficCars
                 PlayerCars.Build(root, spec, withPlayersRules: false);
                 MoveToTraffic(root);
                 root.Tag = Tags.AI;
+                AddDetail(root, spec);
+                AddDamage(root, spec);
                 root.Add(new TrafficCarDriver { nextWaypointPassRadius = PassRadius });
             }
         );
+
+    private static void AddDetail(Node root, VehicleSpec spec)
+    {
+        if (root.Find("-mesh") is not { } mesh || mesh.Find(BodyName)?.Get<MeshRenderer>() is not { } body)
+            return;
+        body.Node.Add<VisibleCarControl>();
+        root.Add(
+            new HighToLowControl
+            {
+                mainMeshFilter = body,
+                lowMesh = VehicleBuilder.LowMesh(spec),
+                lodMesh = VehicleBuilder.FarMesh(spec),
+                fullDetailParts =
+                [
+                    .. mesh.Children.Where(part => part != body.Node && !part.Name.StartsWith(LampPrefix)),
+                ],
+                botUnderCarHead = root.Find("Driver bots"),
+            }
+        );
+    }
+
+    // Smoke over half its strength, fire past it, and a wreck that burns out and is taken away.
+    private static void AddDamage(Node root, VehicleSpec spec)
+    {
+        var driving = root.Get<CarControllerV2>();
+        var top = root.AddChild("Crash", new Vector3(0, spec.Height, spec.Length * 0.3f));
+        var logick = root.Add(
+            new CarLogick
+            {
+                transCrashL1 = top,
+                transCrashL2 = top,
+                transCrashL3 = top,
+                crashSmoke = CrashEffects.Smoke,
+                crashFire = CrashEffects.Fire,
+                crashExplosion = CrashEffects.Explosion,
+                bodyMeshRenderer = driving?.deformableMeshFilters.FirstOrDefault(),
+                wheelFL = driving?.FrontLeftWheelCollider,
+                wheelFR = driving?.FrontRightWheelCollider,
+                wheelBL = driving?.RearLeftWheelCollider,
+                wheelBR = driving?.RearRightWheelCollider,
+            }
+        );
+        driving?._carLogic ??= logick;
+    }
 
     private static void MoveToTraffic(Node node)
     {

@@ -11,10 +11,10 @@ public static class TrafficNetwork
     /// <summary>Metres between a loop's waypoints.</summary>
     public const float WaypointSpacing = 5;
 
-    private const int SpawnerEveryNWaypoint = 6;
+    private const int SpawnerEveryNWaypoint = 2;
 
     /// <summary>Metres that spawn points of different loops keep apart.</summary>
-    private const float SpawnerRange = 28;
+    private const float SpawnerRange = 9;
 
     /// <summary>The loops of waypoint nodes and the spawn points on them, under a new node "Traffic".</summary>
     public static (Node Root, Node[] SpawnPoints) Lay(Town town)

@@ -92,7 +92,9 @@ public sealed class TownPeopleTests
         Assert.All(Riders(bus), rider => Assert.Equal(rider.sitting_position!.Position, rider.Node.Position));
     }
 
-    private static List<NewCharacterController> Walkers() => Scene.FindAll<NewCharacterController>();
+    // Traffic cars near the bus carry seated drivers, who are no walkers.
+    private static List<NewCharacterController> Walkers() =>
+        [.. Scene.FindAll<NewCharacterController>().Where(person => person.botInCarControl is null)];
 
     private static List<NewCharacterController> Riders(BusAI bus) =>
         bus.Node.AllInChildren<NewCharacterController>().Where(rider => rider.isSiting).ToList();

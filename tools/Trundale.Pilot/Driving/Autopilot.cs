@@ -7,7 +7,7 @@ namespace Trundale.Pilot.Driving;
 /// it never moves the vehicle itself. Steering looks a speed-dependent distance ahead; speed follows the bends
 /// and the distance left, and at the end the brake is held until the vehicle stands, then the handbrake.
 /// </summary>
-internal sealed class Autopilot(Polyline path, Action<Key, bool> setKey)
+public sealed class Autopilot(Polyline path, Action<Key, bool> setKey)
 {
     private const float CruiseKmh = 38;
     private const float SlowestBendKmh = 14;

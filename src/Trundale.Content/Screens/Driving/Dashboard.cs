@@ -52,7 +52,9 @@ public static class Dashboard
         menu.B_Camera = buttons.IconButton(Icons.Camera, "Camera", Place.Item(ButtonSize, ButtonSize), Theme.Glass);
         Radio(drive);
         if (menu.B_HeadLights is { } headlights)
-            headlights.Node.Add(new ControllerLightButton { button = headlights });
+            headlights.Node.Add(
+                new ControllerLightButton { button = headlights, buttonSprite = InGameScreens.FaceOf(headlights) }
+            );
     }
 
     /// <summary>The radio's button on the other side, and its stations above it.</summary>

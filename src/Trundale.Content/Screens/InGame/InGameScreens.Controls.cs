@@ -111,11 +111,19 @@ public static partial class InGameScreens
             hub.OnIndicatorRightButton_Click,
             Key.R
         );
+        Signals(menu.B_IndicatorLeft, CarControllerV2.IndicatorsOn.Left);
+        Signals(menu.B_IndicatorRight, CarControllerV2.IndicatorsOn.Right);
         menu.B_ReturnToRoad = RoundKey(column, Icons.Route, "ReturnToRoad", hub.OnReturnToRoadButton_Click, Key.T);
         menu.B_Nitro = RoundKey(column, Icons.Bolt, "Nitro", hub.OnNitroButton_Click, Key.N);
         hub.B_Nitro = menu.B_Nitro;
         hub.Sprite_B_Nitro = menu.B_Nitro;
     }
+
+    private static void Signals(Button button, CarControllerV2.IndicatorsOn side) =>
+        button.Node.Add(new IndicatorButtonLamp { arrow = FaceOf(button), side = side });
+
+    /// <summary>The icon that a round button shows.</summary>
+    public static Sprite FaceOf(Button button) => button.Node.Find("Icon")!.Get<Sprite>()!;
 
     private static Button RoundKey(Node column, Icon icon, string tooltipKey, Action click, Key key) =>
         column.IconButton(icon, tooltipKey, Place.Item(CarButton, CarButton), Theme.Glass).OnClick(click).WithKeys(key);

@@ -5,6 +5,7 @@ namespace Trundale.Content.Screens;
 public static partial class InGameScreens
 {
     private const float TeleportButtonSide = 30;
+    private const float ServiceBadgeSide = 22;
 
     /// <summary>How far above the road a teleported vehicle is put down, in metres.</summary>
     private const float TeleportHeight = 1;
@@ -54,9 +55,29 @@ public static partial class InGameScreens
             }
         );
         Assign(map, town.Location, picture.Node, loc1, loc2, arrow, marker);
+        Services(town, picture.Node);
         TeleportPoints(town, map, picture.Node);
         page.Add(new MapFollowsPlayer { Map = map });
         return page;
+    }
+
+    /// <summary>Where to take on fuel and be repaired, as small badges under the teleport buttons.</summary>
+    private static void Services(Town town, Node picture)
+    {
+        void Badge(Vector3 world, Icon icon, Color color, string name)
+        {
+            var badge = picture.Put(
+                name,
+                new Sprite { Color = Theme.Panel, Radius = Sprite.Round },
+                Place.Centre(0, 0, ServiceBadgeSide, ServiceBadgeSide)
+            );
+            badge.Node.LocalPosition = new Vector3(OnMap(town, world), 0);
+            badge.Node.Icon(icon, ServiceBadgeSide * 0.6f, color, Place.Fill(ServiceBadgeSide * 0.2f));
+        }
+        foreach (var station in town.Layout.PlacesOf(PlaceKind.FuelStation))
+            Badge(station.Gate.Position, Icons.Fuel, Theme.Gold, "Fuel station");
+        foreach (var pickup in town.Layout.PlacesOf(PlaceKind.RepairPickup))
+            Badge(pickup.OnRoad.Position, Icons.Wrench, Theme.Good, "Repair pickup");
     }
 
     /// <summary>The plan's teleport places, as destinations of the map and buttons on its picture.</summary>

@@ -6,6 +6,9 @@ public sealed class ControllerLightButton : Component
     private const float CooldownSeconds = 3;
 
     public required Button button;
+
+    /// <summary>The button's face, which the cool-down tints; the button's own colour stays as the theme made it.</summary>
+    public Sprite? buttonSprite;
     public Color activeButtonColor = Color.White;
     public Color inactiveButtonColor = new(0.55f, 0.55f, 0.55f, 1);
     public bool canClick = true;
@@ -16,7 +19,8 @@ public sealed class ControllerLightButton : Component
     public void ButHeadLight_Click()
     {
         button.Interactable = false;
-        button.Color = inactiveButtonColor;
+        if (buttonSprite is not null)
+            buttonSprite.Color = inactiveButtonColor;
         (delayClick, canClick) = (CooldownSeconds, false);
     }
 
@@ -31,6 +35,7 @@ public sealed class ControllerLightButton : Component
             return;
         (delayClick, canClick) = (0, true);
         button.Interactable = true;
-        button.Color = activeButtonColor;
+        if (buttonSprite is not null)
+            buttonSprite.Color = activeButtonColor;
     }
 }

@@ -3,7 +3,7 @@ namespace Trundale.Game.Vehicle;
 /// <summary>One lamp of a car: a headlight, a brake or tail light, a reverse light or an indicator.</summary>
 public sealed class CarLight : Component
 {
-    private const float IndicatorLitSeconds = 0.5f;
+    public const float IndicatorLitSeconds = 0.5f;
     private const float IndicatorCycleSeconds = 1;
     private const float TickStartSeconds = 0.05f;
     private const float BrakingFrom = 0.1f;

@@ -8,7 +8,7 @@ public sealed partial class TrafficCarDriver
     private const float GroundProbeAbove = 2;
     private const float GroundProbeLength = 6;
 
-    // Squared metres, for a town without a quality applier.
+    // Squared metres, for a town without a quality applier, and for a car without a detail control.
     private const float DefaultFullModelSquared = 35 * 35;
 
     // A car must come a tenth nearer than the threshold before it wakes, so that it does not flicker at the edge.
@@ -18,9 +18,15 @@ public sealed partial class TrafficCarDriver
 
     private void RefreshNearness()
     {
+        isVisibleByCamera = MobileController.Instance is { itsMultiPlayerScene: true } || (sight?.flagVisible ?? true);
         if (ugonchik)
         {
             isCarLowPoly = false;
+            return;
+        }
+        if (detail is not null)
+        {
+            isCarLowPoly = detail.isCarLowPoly;
             return;
         }
         var limit = QualitySettingsController.Instance?.distanceToChangeCarToLowPoly ?? DefaultFullModelSquared;
@@ -70,6 +76,7 @@ public sealed partial class TrafficCarDriver
         Car.Enabled = false;
         foreach (var wheel in wheels)
             wheel.Node.SetActive(false);
+        ShowSensors(false);
         isDisableCarPhysic = true;
     }
 
@@ -86,6 +93,7 @@ public sealed partial class TrafficCarDriver
         foreach (var wheel in wheels)
             wheel.Node.SetActive(true);
         Car.sleepingRigid = false;
+        ShowSensors(true);
         isDisableCarPhysic = false;
     }
 

@@ -19,6 +19,8 @@ public sealed partial class TrafficCarDriver : Component, ITrafficCarDriver, ITr
 
     private CarControllerV2? car;
     private Body? body;
+    private HighToLowControl? detail;
+    private VisibleCarControl? sight;
     private bool hasWarnedOfRoute;
 
     public AIType aiType = AIType.FollowWaypoints;
@@ -93,6 +95,8 @@ public sealed partial class TrafficCarDriver : Component, ITrafficCarDriver, ITr
         Car.canControl = false;
         Car.autoReverse = false;
         wheels = [.. Node.AllInChildren<CarWheelCollider>(includeHidden: true)];
+        detail = Node.Get<HighToLowControl>();
+        sight = detail?.mainMeshFilter?.Node.Get<VisibleCarControl>();
         if (ugonchik)
             isCarLowPoly = false;
     }
@@ -108,6 +112,9 @@ public sealed partial class TrafficCarDriver : Component, ITrafficCarDriver, ITr
     private IEnumerable<Wait> Starting()
     {
         CreateBackBrakeZone();
+        CreateFrontTrigger();
+        CreateLeftTrigger();
+        CreateRightTrigger();
         if (ugonchik)
             (limitSpeed, maximumSpeed) = (true, ThiefCapKmh);
         else
@@ -116,6 +123,7 @@ public sealed partial class TrafficCarDriver : Component, ITrafficCarDriver, ITr
             (limitSpeed, maximumSpeed) = (true, CruiseCap());
         }
         backBrakeZone?.SetActive(true);
+        ShowSensors(!isDisableCarPhysic);
         if (!isGround)
             AlignCar();
         ReloadSirenTimers();
@@ -160,12 +168,12 @@ public sealed partial class TrafficCarDriver : Component, ITrafficCarDriver, ITr
                 DisableCarPhysic();
             return;
         }
-        if (!isVisibleByCamera)
-            return;
+        // A car near a player that nobody looks at drives on as it would in view: left with its last pedals it would
+        // run blind into whatever lies ahead.
         if (isDisableCarPhysic)
             EnableCarPhysic();
         _isSimpleMoving = false;
-        Raycasting();
+        ProbeIfSensed();
         DrivingTail(step);
     }
 

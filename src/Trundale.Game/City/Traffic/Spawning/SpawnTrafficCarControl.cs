@@ -36,6 +36,7 @@ public sealed class SpawnTrafficCarControl : Component
 
     private TrafficCarDriver? _driverOfCurrentCar;
     private PoolObject? _poolObjectOfCurrentCar;
+    private CarLogick? _carLogickOfCurrentCar;
     private Routine? checking;
     private bool isStarted;
 
@@ -122,7 +123,14 @@ public sealed class SpawnTrafficCarControl : Component
         _driverOfCurrentCar?.ResetState();
         if (_poolObjectOfCurrentCar.IsAlive())
             _poolObjectOfCurrentCar.RequestToReturnCarToPool();
-        (transformOfCurrentCar, _driverOfCurrentCar, _poolObjectOfCurrentCar) = (null, null, null);
+        if (_carLogickOfCurrentCar.IsAlive())
+            _carLogickOfCurrentCar.RepairAuto();
+        (transformOfCurrentCar, _driverOfCurrentCar, _poolObjectOfCurrentCar, _carLogickOfCurrentCar) = (
+            null,
+            null,
+            null,
+            null
+        );
     }
 
     private void GenerateNewCar()
@@ -130,7 +138,7 @@ public sealed class SpawnTrafficCarControl : Component
         if (PoolManager.Instance?.GetObject(Node) is not { } item)
             return;
         var car = item.Node;
-        (transformOfCurrentCar, _poolObjectOfCurrentCar) = (car, item);
+        (transformOfCurrentCar, _poolObjectOfCurrentCar, _carLogickOfCurrentCar) = (car, item, car.Get<CarLogick>());
         item.isUsed = true;
         _driverOfCurrentCar = Launch(car);
     }
@@ -169,6 +177,7 @@ public sealed class SpawnTrafficCarControl : Component
             driver.carSpawnerIndex = IndexInTable();
             driver.AlignCar();
         }
+        car.Get<HighToLowControl>()?.Player = player;
         car.SetActive(true);
         return driver;
     }

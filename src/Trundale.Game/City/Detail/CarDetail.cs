@@ -1,0 +1,9 @@
+namespace Trundale.Game.City;
+
+/// <summary>The model a vehicle shows: all its parts, one opaque mesh, or a few dozen triangles.</summary>
+public enum CarDetail
+{
+    Full,
+    Low,
+    Far,
+}

@@ -1,0 +1,21 @@
+namespace Trundale.Bench;
+
+/// <summary>What one soak run found.</summary>
+internal sealed record SoakResult(
+    long Seed,
+    double SimulatedMinutes,
+    int Spawned,
+    int StoodWithoutCause,
+    double LongestOffRoadSeconds,
+    int OffRoadTooLong,
+    int MostOut,
+    double MeanOut,
+    int Errors,
+    double TimesRealTime,
+    double MedianFrameMs,
+    long AllocBytesPerFrame
+)
+{
+    /// <summary>The share of outings in which a car stood over the limit with nothing to explain it.</summary>
+    public double StoodShare => Spawned == 0 ? 0 : (double)StoodWithoutCause / Spawned;
+}

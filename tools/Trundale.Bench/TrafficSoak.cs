@@ -1,0 +1,156 @@
+using System.Diagnostics;
+using System.Globalization;
+using Trundale.Content.Locations;
+using Trundale.Game.City;
+using Trundale.Game.Online;
+using Trundale.Game.Shell;
+using Trundale.Game.Vehicle;
+using Trundale.Pilot;
+using Trundale.Pilot.Driving;
+
+namespace Trundale.Bench;
+
+/// <summary>
+/// Drives the bus from stop to stop of a route for a stretch of simulated time at full traffic density, without a
+/// window and with no frame limit, and watches every traffic car: how long it stands without a light or a queue to
+/// explain it, how long it is off the road, and whether the pools and memory level off. Only the game's own frames
+/// are timed and counted for allocation; the watching is not.
+/// </summary>
+internal sealed class TrafficSoak(long seed, float minutes, TextWriter output)
+{
+    private const float FrameSeconds = 1f / 60;
+    private const int FramesBetweenLooks = 30;
+    private const float LookSeconds = FramesBetweenLooks * FrameSeconds;
+    private const float LegTimeoutSeconds = 240;
+    private const float StopDwellSeconds = 8;
+
+    private readonly List<double> frameMs = [];
+    private readonly List<string> levels = [];
+    private long allocatedBytes;
+    private double frameWallSeconds;
+    private PilotedGame game = null!;
+
+    /// <summary>What one run found; the caller prints the medians over runs.</summary>
+    public SoakResult Run()
+    {
+        var folder = Directory.CreateTempSubdirectory("trundale-soak-");
+        try
+        {
+            using var pilot = new GamePilot(new PilotOptions { Seed = seed, DataDirectory = folder.FullName });
+            game = pilot.Game;
+            EnterTown(pilot);
+            UserSettings.TrafficDensity = 1;
+            var watch = new TrafficWatch(TownLayout.Of(MobileController.Current.CurrentLocation));
+            using var sampler = new AllocationSampler();
+            Drive(watch);
+            foreach (var (type, count) in sampler.Top(12))
+                output.WriteLine($"  allocated: {count} samples of {type}");
+            return Report(watch);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static void EnterTown(GamePilot pilot)
+    {
+        foreach (var (command, isOptional) in TownEntry.Steps())
+        {
+            var answer = pilot.Execute(command);
+            if (!answer.IsOk && !isOptional)
+                throw new InvalidOperationException($"{command}: {answer.Text}");
+        }
+    }
+
+    private void Drive(TrafficWatch watch)
+    {
+        var hub = MobileController.Current;
+        var layout = TownLayout.Of(hub.CurrentLocation);
+        var stops = layout.RoutesOf(RouteKind.Bus).First().Stops;
+        var total = minutes * 60;
+        var (leg, legs, missed) = (0, 0, 0);
+        while (Time.UnscaledElapsed < total)
+        {
+            var vehicle = hub.player;
+            var body = vehicle!.Get<Body>()!;
+            var stop = stops[leg++ % stops.Count];
+            var path = layout.FindPath(new Pose(vehicle.Position, vehicle.Forward), stop.Bay);
+            var autopilot = new Autopilot(path, Press);
+            var started = Time.UnscaledElapsed;
+            while (!autopilot.HasArrived && Time.UnscaledElapsed - started < LegTimeoutSeconds)
+            {
+                autopilot.Steer(vehicle.Position, vehicle.Forward, body.Velocity.Length() * 3.6f, hub.steering);
+                Step(watch);
+            }
+            missed += autopilot.HasArrived ? 0 : 1;
+            legs++;
+            var dwell = Time.UnscaledElapsed + StopDwellSeconds;
+            while (Time.UnscaledElapsed < dwell)
+                Step(watch);
+            autopilot.Release();
+        }
+        watch.Legs = (legs, missed);
+    }
+
+    private void Press(Key key, bool isDown) =>
+        game.Host.Input.Post(isDown ? new InputEvent.KeyDown(key) : new InputEvent.KeyUp(key));
+
+    private void Step(TrafficWatch watch)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var started = Stopwatch.GetTimestamp();
+        game.RunFrame();
+        var elapsed = Stopwatch.GetElapsedTime(started);
+        allocatedBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        frameWallSeconds += elapsed.TotalSeconds;
+        frameMs.Add(elapsed.TotalMilliseconds);
+        if (Time.FrameCount % FramesBetweenLooks == 0)
+            watch.Look(LookSeconds);
+        if (Time.FrameCount % (60 * 60 * 5) == 0)
+            levels.Add(Level());
+    }
+
+    private static string Level()
+    {
+        var cars = PoolManager.Instance?.objects.Count ?? 0;
+        var people = PoolManagerChars_MP.Instance?.objects.Count ?? 0;
+        var heapMb = GC.GetTotalMemory(false) / (1024 * 1024);
+        var setMb = Environment.WorkingSet / (1024 * 1024);
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"{Time.UnscaledElapsed / 60:F0} min: {cars} cars and {people} people pooled, heap {heapMb} MB, set {setMb} MB"
+        );
+    }
+
+    private SoakResult Report(TrafficWatch watch)
+    {
+        frameMs.Sort();
+        var median = frameMs[frameMs.Count / 2];
+        var result = new SoakResult(
+            Seed: seed,
+            SimulatedMinutes: Time.UnscaledElapsed / 60,
+            Spawned: watch.Spawned,
+            StoodWithoutCause: watch.StoodWithoutCause,
+            LongestOffRoadSeconds: watch.LongestOffRoadSeconds,
+            OffRoadTooLong: watch.OffRoadTooLong,
+            MostOut: watch.MostOut,
+            MeanOut: watch.MeanOut,
+            Errors: game.Errors.Count,
+            TimesRealTime: frameMs.Count * FrameSeconds / frameWallSeconds,
+            MedianFrameMs: median,
+            AllocBytesPerFrame: allocatedBytes / Math.Max(1, frameMs.Count)
+        );
+        output.WriteLine($"seed {seed}: {result}");
+        output.WriteLine(
+            $"  legs driven {watch.Legs.Driven}, not reached in {LegTimeoutSeconds} s: {watch.Legs.Missed}"
+        );
+        foreach (var level in levels)
+            output.WriteLine($"  {level}");
+        foreach (var error in game.Errors.Take(5))
+            output.WriteLine($"  error: {error}");
+        foreach (var note in watch.Notes.Take(8))
+            output.WriteLine($"  {note}");
+        return result;
+    }
+}
