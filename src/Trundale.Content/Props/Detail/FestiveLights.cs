@@ -10,7 +10,7 @@ internal static class FestiveLights
     private const float Height = 6.6f;
     private const float Sag = 0.9f;
     private const float EveryMetres = 120;
-    private const float BulbRadius = 0.12f;
+    private const float BulbRadius = 0.16f;
 
     private static readonly Color[] Colours =
     [
@@ -71,6 +71,11 @@ internal static class FestiveLights
             lamps[i].Add(new MeshRenderer(BulbMeshes.Value[i % Colours.Length]) { CastsShadows = false });
         }
         wire.SetPoints([left.Position + Vector3.UnitY * Height, .. points, right.Position + Vector3.UnitY * Height]);
+        // Every bulb also has a dark glass shell, so the string reads as a string whichever of them are lit.
+        var shells = new MeshBuilder();
+        foreach (var point in points)
+            shells.Ellipsoid(point - node.Position, new Vector3(BulbRadius * 0.9f), Color.Hex(0x4a4436), 6, 4);
+        node.AddChild("Shells").Add(new MeshRenderer(shells.Build("Bulb shells")) { CastsShadows = false });
         node.Add(new ElkaScript { lamps = lamps });
     }
 }
