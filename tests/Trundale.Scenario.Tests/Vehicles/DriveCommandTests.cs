@@ -22,7 +22,6 @@ public sealed class DriveCommandTests
             true
         );
 
-        // Four minutes: the keys never overtake, so a tram or the bot bus serving its stops ahead holds the bus up.
         play.Do("drive 240");
         Assert.InRange(Vector3.Distance(bus.Position with { Y = 0 }, goal.Bay.Position with { Y = 0 }), 0, 4);
         Assert.InRange(bus.Get<Body>()!.Velocity.Length(), 0, 0.3f);
