@@ -11,7 +11,7 @@ public static partial class DrivingScene
         var root = town.Root.AddChild("City detail");
         var graph = RoadGraph.Lay(root, town.Layout);
         var player = town.Camera.Node;
-        if (town.Layout.RoutesOf(RouteKind.Bus).MaxBy(route => route.Stops.Count) is { } route)
+        if (QuietestBusRoute(town.Layout) is { } route)
             BotBus.Add(root, town, route, graph, player);
         DecorativeTrams.Add(root, town, player);
         KnockDownProps.Add(root, town);
@@ -20,5 +20,23 @@ public static partial class DrivingScene
         FestiveLights.Add(root, town);
         LanguageBillboards.Add(root, town);
         AutomaticDoors.Add(root, town);
+    }
+
+    /// <summary>
+    /// The bus route that shares the fewest streets, either way, with the other routes of any kind, so that the bot bus
+    /// crowds the players' stops as little as it can.
+    /// </summary>
+    private static Route? QuietestBusRoute(TownLayout layout)
+    {
+        static IEnumerable<Way> StreetsOf(Route route) =>
+            route.Lanes.Where(lane => !lane.IsTurn).Select(lane => lane.Way.IsPrimary ? lane.Way : lane.Way.Opposite);
+        var all = layout.Routes.ToList();
+        return layout
+            .RoutesOf(RouteKind.Bus)
+            .MinBy(route =>
+                StreetsOf(route)
+                    .Distinct()
+                    .Count(street => all.Any(other => other != route && StreetsOf(other).Contains(street)))
+            );
     }
 }

@@ -14,6 +14,7 @@ internal static class KnockDownProps
     private const float FromStreetEnds = 20;
     private const float SignFromKerb = 0.5f;
     private const float PropMassKg = 10;
+    private const float StopClearance = 45;
     private static readonly Vector3 SignSize = new(0.7f, 1.1f, 0.5f);
 
     private static readonly Lazy<Mesh> SignMesh = new(() =>
@@ -76,7 +77,8 @@ internal static class KnockDownProps
             }
         );
         var zone = obstacle.AddChild("Hit zone");
-        zone.Layer = Layers.Zones;
+        // Not among the zones: a bus's door looks back along the zones for its stop's own marker.
+        zone.Layer = Layers.LightProps;
         zone.Add(
             new BoxCollider
             {

@@ -13,6 +13,7 @@ internal static class LanguageBillboards
     private const int PixelsHigh = 128;
     private const float EveryMetres = 260;
     private const float FromKerb = 1.2f;
+    private const float StopClearance = 45;
     private static readonly Vector2 Face = new(6, 3);
 
     private static readonly PerRun<Material> Picture = new(() =>
@@ -51,10 +52,14 @@ internal static class LanguageBillboards
     {
         var root = parent.AddChild("Billboards");
         var material = Picture.Value;
+        var bays = town.Layout.Stops.Select(stop => stop.Bay.Position).ToList();
         foreach (var way in town.Layout.Ways.Where(way => way.Kind == StreetKind.Avenue))
             for (var along = EveryMetres / 2; along < way.Centre.Length - 40; along += EveryMetres)
             {
                 var pose = way.PoseAt(along, way.Profile.PavementEdge + FromKerb, StreetProfile.KerbHeight).Turned(180);
+                // A stop keeps its view of the street; a board there would stand in its way.
+                if (bays.Any(bay => Vector3.Distance(bay, pose.Position) < StopClearance))
+                    continue;
                 var node = root.AddChild("Billboard", pose.Position, pose.Rotation);
                 node.Layer = Layers.Structures;
                 node.Add(new MeshRenderer(Frame.Value));
