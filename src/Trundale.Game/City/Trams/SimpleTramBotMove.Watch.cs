@@ -10,6 +10,9 @@ public sealed partial class SimpleTramBotMove
     private const float LookAheadMetres = 20;
     private const float CarHaltSeconds = 3;
 
+    /// <summary>The share of full speed a tram keeps when it sees a car ahead, and so loses in a quarter of a second.</summary>
+    private const float CarPullUpShare = 0.2f;
+
     public Renderer[] myMeshs = [];
     public Node? player;
     public bool visible;
@@ -44,7 +47,12 @@ public sealed partial class SimpleTramBotMove
                     out _
                 )
             )
+            {
                 Halt(CarHaltSeconds);
+                // Eased down at its usual rate a tram would roll some metres on into what it saw, and nothing stops
+                // a kinematic body; so it pulls up within a few.
+                speed = MathF.Min(speed, CarPullUpShare);
+            }
         }
     }
 
