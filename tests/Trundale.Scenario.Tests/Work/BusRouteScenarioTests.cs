@@ -21,12 +21,18 @@ public sealed class BusRouteScenarioTests(ITestOutputHelper output)
             until WorkController.isWorkActive == true 2
             """
         );
-        var first = play.Get<int>("TransportPathController.CurrentStopIndex");
+        // A stop where nobody happens to wait is rightly passed by; the bus drives on to the next.
+        int first;
+        do
+        {
+            first = play.Get<int>("TransportPathController.CurrentStopIndex");
+            play.Do("key Space up\ndrive 150\nkey Space down");
+        } while (play.Get<int>("TransportPathController.CurrentStopIndex") != first);
         play.Do(
             """
-            drive 150
-            until BusController.isOpenedDoor == true 6
+            until BusController.isOpenedDoor == true 8
             key E
+            key Space up
             until BusController.timerStayingOnBusStop < 9 2
             """
         );

@@ -21,6 +21,24 @@ public sealed record RouteLap(int Route, int Stops, int Served, int Skipped, int
     /// Starts work on the route as a player would, then drives it stop by stop with the pilot, halting in each bay and
     /// opening the doors with E, until the route is back at its first stop; then ends the work.
     /// </summary>
+    /// <summary>What the bus saw when no door was offered: its bay, its stop, its speed and what its backward ray met.</summary>
+    private static string WhyNoDoor(Playthrough play)
+    {
+        var bus = MobileController.Current.player!;
+        var ai = bus.Require<BusAI>();
+        var door = ai.enterPointTransform ?? bus;
+        var filter = new QueryFilter(LayerMask.Of(Layers.Zones), WithTriggers: true, Ignoring: bus);
+        var ray = Physics3D.Raycast(door.Position + Vector3.Up, -bus.Forward, 15, filter, out var hit)
+            ? $"{hit.Collider.Node.Path} ({hit.Collider.Node.Tag}) at {hit.Distance:0.0} m"
+            : "nothing";
+        var bay = TransportPathController.Instance?.CurrentStop?.Node.Position;
+        return $"in the bay {ai.inTrigger}, stop {ai.CurrentBusStopControl?.Node.Name}, "
+            + $"{play.Get<float>("StartGenerate.playerCarController.speed"):0.00} km/h, "
+            + $"stop at {bay}, the ray met {ray}, local {ai.isLocalPlayer}, "
+            + $"circle {NGameMenu.Instance?.spriteCircle?.Node.IsActiveInHierarchy} {NGameMenu.Instance?.spriteFillAmontCircle?.Fill}, "
+            + $"door button {BusController.Instance?.isOpenedDoor}";
+    }
+
     public static RouteLap Drive(Playthrough play, int route)
     {
         // The lap is about the work; a full-screen card in the middle of it would only stop the drive.
@@ -52,7 +70,7 @@ public sealed record RouteLap(int Route, int Stops, int Served, int Skipped, int
             Assert.True(
                 answer.IsOk,
                 $"route {route + 1}, stop {stop} ({play.Get<string>("TransportPathController.CurrentStop.stopName")}): "
-                    + $"no door offered, the bus halted at {where}"
+                    + $"no door offered, the bus halted at {where}; {WhyNoDoor(play)}"
             );
             play.Do(
                 $"""
