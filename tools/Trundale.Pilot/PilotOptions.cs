@@ -29,6 +29,9 @@ public sealed record PilotOptions
 
     public int DigestEvery { get; init; } = 60;
 
+    /// <summary>Digests written to the folder also hold every active component's plain fields.</summary>
+    public bool DigestFields { get; init; }
+
     /// <summary>Null when there is nothing to run: help was shown, or the arguments were refused.</summary>
     public static PilotOptions? Parse(string[] arguments, out int exitCode)
     {
@@ -59,6 +62,10 @@ public sealed record PilotOptions
             Description = "Frames between digests; by default 60, a second.",
             DefaultValueFactory = _ => 60,
         };
+        Option<bool> digestFields = new("--digest-fields")
+        {
+            Description = "Add every active component's plain fields to the digests in the folder.",
+        };
         Argument<string?> script = new("script")
         {
             Description = "A file of commands; by default standard input.",
@@ -75,6 +82,7 @@ public sealed record PilotOptions
             server,
             digestDirectory,
             digestEvery,
+            digestFields,
             script,
         };
 
@@ -92,6 +100,7 @@ public sealed record PilotOptions
                 Script = given.GetValue(script),
                 DigestDirectory = given.GetValue(digestDirectory),
                 DigestEvery = Math.Max(1, given.GetValue(digestEvery)),
+                DigestFields = given.GetValue(digestFields),
             }
         );
         exitCode = command.Parse(arguments).Invoke();

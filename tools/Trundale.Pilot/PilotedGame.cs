@@ -55,7 +55,10 @@ public sealed class PilotedGame : IDisposable
             Count(window.Draw());
         Meter.EndFrame();
         if (options.DigestDirectory is { } folder && Time.FrameCount % options.DigestEvery == 0)
-            File.WriteAllLines(Path.Combine(folder, $"{Time.FrameCount:D6}.txt"), StateDigest.Lines());
+            File.WriteAllLines(
+                Path.Combine(folder, $"{Time.FrameCount:D6}.txt"),
+                StateDigest.Lines(options.DigestFields)
+            );
     }
 
     public void SaveScreenshot(string path) =>

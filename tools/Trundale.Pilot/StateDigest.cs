@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -11,13 +12,10 @@ namespace Trundale.Pilot;
 /// </summary>
 public static class StateDigest
 {
-    public static string[] Lines()
+    /// <param name="withFields">Adds every active component's plain fields, to find hidden state that parts two runs.</param>
+    public static string[] Lines(bool withFields = false)
     {
-        var lines = new List<string>
-        {
-            $"frame {Time.FrameCount} {Number(Time.Elapsed)}",
-            $"rng {Rng.NextState}",
-        };
+        var lines = new List<string> { $"frame {Time.FrameCount} {Number(Time.Elapsed)}", $"rng {Rng.NextState}" };
         foreach (var body in Scene.FindAll<Body>())
         {
             lines.Add(
@@ -33,35 +31,43 @@ public static class StateDigest
                 .OrderBy(count => count.Key, StringComparer.Ordinal)
                 .Select(count => $"count {count.Key} {count.Value}")
         );
-        if (Environment.GetEnvironmentVariable("DIGEST_FULL") is not null)
-            lines.AddRange(Full());
+        if (withFields)
+            lines.AddRange(Fields());
         return [.. lines];
     }
 
-    private static IEnumerable<string> Full()
+    private static IEnumerable<string> Fields()
     {
         foreach (var component in Scene.FindAll<Component>())
         {
             if (!component.IsActiveAndEnabled)
                 continue;
             var type = component.GetType();
-            if (type.Namespace?.StartsWith("Trundale.Platform.Graphics") == true) continue;
-            var sb = new StringBuilder($"c {component.Node.Path} {type.Name} {Vector(component.Node.Position)}");
-            foreach (var field in type.GetFields(System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic))
+            if (type.Namespace?.StartsWith("Trundale.Platform.Graphics") == true)
+                continue;
+            var line = new StringBuilder($"c {component.Node.Path} {type.Name} {Vector(component.Node.Position)}");
+            foreach (
+                var field in type.GetFields(
+                    System.Reflection.BindingFlags.Instance
+                        | System.Reflection.BindingFlags.Public
+                        | System.Reflection.BindingFlags.NonPublic
+                )
+            )
             {
-                var v = field.GetValue(component);
-                var text = v switch
+                var value = field.GetValue(component);
+                var text = value switch
                 {
                     float f => Number(f),
                     double d => Number(d),
-                    int or bool or long or Enum => v.ToString(),
-                    Vector3 x => Vector(x),
+                    int or bool or long or Enum => value.ToString(),
+                    Vector3 vector => Vector(vector),
+                    Quaternion turn => $"{Number(turn.X)} {Number(turn.Y)} {Number(turn.Z)} {Number(turn.W)}",
                     _ => null,
                 };
                 if (text is not null)
-                    sb.Append($" {field.Name}={text}");
+                    line.Append($" {field.Name}={text}");
             }
-            yield return sb.ToString();
+            yield return line.ToString();
         }
     }
 
