@@ -42,6 +42,7 @@ public sealed partial class GamePilot
             if (!arrived)
                 throw new PilotFailure(
                     $"timed out {autopilot.MetresLeft:F0} m short of {goal.Name}, at {body.Velocity.Length() * 3.6f:F0} km/h"
+                        + $" at {vehicle.Position}{WhatIsAhead(vehicle)}"
                 );
         }
         finally
@@ -49,6 +50,16 @@ public sealed partial class GamePilot
             autopilot.Release();
             Game.RunFrame();
         }
+    }
+
+    /// <summary>The first solid thing within 20 m straight ahead of the vehicle, to tell why a drive got stuck.</summary>
+    private static string WhatIsAhead(Node vehicle)
+    {
+        var filter = new QueryFilter(LayerMask.All, Ignoring: vehicle);
+        var from = vehicle.Position + Vector3.Up;
+        return Physics3D.Raycast(from, vehicle.Forward, 20, filter, out var hit)
+            ? $", {hit.Distance:F0} m behind {hit.Collider.Node.Path}"
+            : ", with nothing solid ahead";
     }
 
     private static Node? Nearest(string typeName, Vector3 from) =>

@@ -1,3 +1,5 @@
+using Trundale.Game.City.Trams;
+
 namespace Trundale.Game.City.CustomRoadNavigation;
 
 public sealed partial class HardCarAI
@@ -54,6 +56,13 @@ public sealed partial class HardCarAI
         }
     }
 
+    /// <summary>
+    /// A tram that stands waiting for this car is no reason for this car to wait: where both would wait for each other,
+    /// as in a crossing that they enter together, the car goes first and the tram follows.
+    /// </summary>
+    private bool WaitsForThisCar(in RayHit hit) =>
+        hit.Collider.Node.GetInParents<SimpleTramBotMove>() is { heldBy: { } holder } && holder == Node;
+
     /// <summary>Keeps the car standing for some seconds from now, as at a stop it serves.</summary>
     public void HoldFor(float seconds) => heldUntil = Math.Max(heldUntil, Time.Elapsed + seconds);
 
@@ -86,15 +95,17 @@ public sealed partial class HardCarAI
                 continue;
             var seen =
                 forwardChecker is not null
-                    && CheckObstacles(forwardChecker.Position, forwardChecker.Forward * LookAheadMetres, out _)
+                    && CheckObstacles(forwardChecker.Position, forwardChecker.Forward * LookAheadMetres, out var ahead)
+                    && !WaitsForThisCar(ahead)
                 || sideChecker is not null
                     && Physics3D.Raycast(
                         sideChecker.Position,
                         sideChecker.Forward,
                         LookAheadMetres,
                         new QueryFilter(carMask, Ignoring: Node),
-                        out _
-                    );
+                        out var beside
+                    )
+                    && !WaitsForThisCar(beside);
             noBraking = !seen;
             if (seen)
                 engine.Acceleration = engine.currentSpeed > BrakeAboveSpeed ? -1 : 0;

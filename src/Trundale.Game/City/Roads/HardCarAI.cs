@@ -88,6 +88,30 @@ public sealed partial class HardCarAI : Component, ITriggerListener
         AimAtLane();
         Steer();
         KeepSpeed();
+        FreeIfStuck();
+    }
+
+    /// <summary>Seconds that the car may push on with nothing ahead and get nowhere before it is set back on its lane.</summary>
+    private const float StuckSeconds = 6;
+
+    /// <summary>Below this, in m/s, a car that is pushing on counts as getting nowhere.</summary>
+    private const float StuckSpeed = 0.3f;
+
+    private float stuckFor;
+
+    // A car wedged on a corner or against a standing tram would wait for ever, and so would all behind it: after a
+    // while it is put at the end of the lane piece it was driving, facing along it, standing.
+    private void FreeIfStuck()
+    {
+        var pushing =
+            noBraking && !IsHeld && engine is { Acceleration: > 0.5f } && MathF.Abs(engine.currentSpeed) < StuckSpeed;
+        stuckFor = pushing ? stuckFor + Time.PhysicsStep : 0;
+        if (stuckFor < StuckSeconds || currentLane.sqrMagnitude < 1e-4f || engine?.RigidBody is not { } body)
+            return;
+        stuckFor = 0;
+        var along = Vector3.Normalize(currentLane.end - currentLane.start);
+        body.Velocity = body.AngularVelocity = Vector3.Zero;
+        Node.SetPose(currentLane.end, Quaternion.LookRotation(along with { Y = 0 }));
     }
 
     public void SpeedStart() => engine?.SpeedStart(properSpeed);

@@ -19,6 +19,9 @@ public sealed partial class SimpleTramBotMove
     public float dist;
     public Node? forwardChecker;
 
+    /// <summary>The vehicle that the tram last stood waiting for, until a look ahead finds the rails clear.</summary>
+    public Node? heldBy;
+
     /// <summary>What the tram waits for: any vehicle, whoever drives it.</summary>
     public LayerMask carMask = Layers.AnyVehicle;
 
@@ -37,6 +40,7 @@ public sealed partial class SimpleTramBotMove
                 else if (dist < ShowWithinSquared && !visible)
                     Show(true);
             }
+            heldBy = null;
             if (
                 forwardChecker is not null
                 && Physics3D.Raycast(
@@ -44,10 +48,11 @@ public sealed partial class SimpleTramBotMove
                     forwardChecker.Forward,
                     LookAheadMetres,
                     new QueryFilter(carMask, Ignoring: Node),
-                    out _
+                    out var ahead
                 )
             )
             {
+                heldBy = ahead.Collider.Node.GetInParents<Body>()?.Node ?? ahead.Collider.Node;
                 Halt(CarHaltSeconds);
                 // Eased down at its usual rate a tram would roll some metres on into what it saw, and nothing stops
                 // a kinematic body; so it pulls up within a few.
