@@ -34,6 +34,7 @@ public static partial class CharacterTemplates
         controller.sitingInCarState = root.Add<InCarStateBehaviour>();
         controller.deathState = root.Add<DeathStateBehaviour>();
         controller.waitBusState = root.Add(new WaitBusStateBehaviour { speedWalks = WalkSpeeds });
+        AddCombat(root, controller, look);
     }
 
     // The old walk slowly and children briskly; the rest by turns.

@@ -6,7 +6,7 @@ public sealed partial class NewCharacterController : IKnockedByCar
     private const float ImmunitySeconds = 0.61f;
 
     // Below this a hit kills.
-    private const int LeastLivingHealth = 2;
+    public const int LeastLivingHealth = 2;
 
     private const float HitSoundMinDistance = 5;
     private const float HitSoundMaxDistance = 10;
@@ -51,6 +51,7 @@ public sealed partial class NewCharacterController : IKnockedByCar
             return;
         PedestrianKnocked?.Invoke();
         normalStateB._tempVector = car.Node.EulerAngles;
+        normalStateB.jumpSide = Vector3.Dot(car.Node.Right, Node.Position - car.Node.Position) < 0 ? -1 : 1;
         normalStateB.SideJump();
     }
 
