@@ -61,6 +61,10 @@ public sealed class BusMeetsWalkerTests
         play.Do("key W up");
         Assert.True(after > before * 0.9f, $"the bus slowed from {before:0} to {after:0}");
         play.Do("wait 1");
+        // Thrown clear to the side rather than carried on the bumper.
+        var bus = Bus();
+        var seen = bus.InverseTransformPoint(walker.Node.Position);
+        Assert.False(MathF.Abs(seen.X) < 1.6f && seen.Z > 0, $"the walker is in the bus's way at {seen}");
         // By these seeds the walker fights, one who is at the door already striking once and walking on; runs; or
         // shoots.
         var fought = walker.fightingState is FightingStateBehaviour { atackDelay: > 0 };

@@ -4,11 +4,19 @@ namespace Trundale.Game.City;
 public static class CombatSteps
 {
     /// <summary>
-    /// Where a character goes to meet its target. A car is met at its driver's door, since its middle cannot be
-    /// reached through the body; anything else at its own place.
+    /// Where a character coming from a place meets its target. A car is met beside its driver's door, since its
+    /// middle cannot be reached through the body; one who comes from the other side stands at the same place on that
+    /// side rather than walk through the car. Anything else is met at its own place.
     /// </summary>
-    public static Vector3 AimPoint(Node target) =>
-        target.Get<CarLogick>()?.enterPoint is { } door && door.IsAlive() ? door.Position : target.Position;
+    public static Vector3 AimPoint(Node target, Vector3 from)
+    {
+        if (target.Get<CarLogick>()?.enterPoint is not { } door || !door.IsAlive())
+            return target.Position;
+        var local = target.InverseTransformPoint(door.Position);
+        if (target.InverseTransformPoint(from).X * local.X < 0)
+            local.X = -local.X;
+        return target.TransformPoint(local);
+    }
 
     // Targets stand on pavements and in cars, a kerb or a floor above or below the figure's feet.
     public static float FlatDistanceSquared(Vector3 a, Vector3 b) =>

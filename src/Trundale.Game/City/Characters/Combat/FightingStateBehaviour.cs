@@ -59,7 +59,7 @@ public sealed partial class FightingStateBehaviour : CharacterState
             characterControl.state = EnumCharacterState.RunAway;
             return;
         }
-        var point = CombatSteps.AimPoint(target);
+        var point = CombatSteps.AimPoint(target, Node.Position);
         _dist = CombatSteps.FlatDistanceSquared(Node.Position, point);
         if (_dist > ReachSquaredMetres)
         {
