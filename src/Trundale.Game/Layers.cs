@@ -51,6 +51,9 @@ public static class Layers
     /// <summary>The boxes with which a traffic driver feels for obstacles.</summary>
     public const int TrafficSensors = 28;
 
+    /// <summary>Zones on a vehicle that feel for people only, such as the one at its nose that walkers leap out of.</summary>
+    public const int CharacterSensors = 29;
+
     /// <summary>Every vehicle, whoever drives it.</summary>
     public static LayerMask AnyVehicle => LayerMask.Of(Vehicles, Traffic);
 

@@ -126,20 +126,21 @@ public static class CharacterAnimator
                     1 => "ArmedMove2",
                     _ => "ArmedIdle",
                 };
+        // A blow plays out even though the rules lower its value after a tenth of a second, and a walker's one blow
+        // ends its fight at once.
+        if (a.CurrentState is { } now && Blows.TryGetValue(now, out var length) && a.CurrentStateSeconds < length)
+            return now;
+        if (a.GetBool(P.Fight1))
+            return "Jab";
+        if (a.GetBool(P.Fight2))
+            return "Cross";
+        if (a.GetBool(P.FightBita))
+            return "Bat";
+        if (a.GetBool(P.FightKnife))
+            return "Stab";
         var variant = a.GetInteger(P.RandomNumber);
         if (a.GetBool(P.InFight))
         {
-            // A blow plays out even though the rules lower its value after a tenth of a second.
-            if (a.CurrentState is { } now && Blows.TryGetValue(now, out var length) && a.CurrentStateSeconds < length)
-                return now;
-            if (a.GetBool(P.Fight1))
-                return "Jab";
-            if (a.GetBool(P.Fight2))
-                return "Cross";
-            if (a.GetBool(P.FightBita))
-                return "Bat";
-            if (a.GetBool(P.FightKnife))
-                return "Stab";
             if (walkMode < 0.5f)
                 return "Guard";
             variant = 0;

@@ -36,6 +36,7 @@ public static partial class CharacterTemplates
         controller.waitBusState = root.Add(
             new WaitBusStateBehaviour { speedWalks = WalkSpeeds, pivotPlanePhrase = PhraseBubble(root, look) }
         );
+        AddCombat(root, controller, look);
     }
 
     // What a passenger says on getting off the bus, over the head; hidden until then.

@@ -1,3 +1,4 @@
+using Trundale.Content.Characters;
 using Trundale.Content.Sounds;
 using Trundale.Content.Vehicles;
 
@@ -60,6 +61,7 @@ public static class PlayerCarLogic
         );
         // The driving model looks for its car logic when it is created, which may have been before this fitting.
         driving?._carLogic ??= logick;
+        VehicleFront.Add(root, spec);
         root.Add(
             new GasolineControl
             {

@@ -28,6 +28,10 @@ public static partial class DrivingScene
                         .Select(Resources.Load<Template>),
                 ],
                 obstacleMask = LayerMask.Of(Layers.Vehicles, Layers.Traffic, Layers.Characters),
+                kasteti = Weapons.Knuckles,
+                bita = Weapons.BaseballBat,
+                knife = Weapons.Knife,
+                fireWeapons = [.. Weapons.Guns],
             }
         );
         people.AddChild("Pedestrian pool").Add<PoolManagerChars>();

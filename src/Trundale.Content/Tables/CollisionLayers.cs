@@ -12,6 +12,7 @@ public static class CollisionLayers
         matrix.Restrict(Layers.TrafficSensors, vehicles.With(Layers.Characters, Layers.LightProps));
         matrix.Restrict(Layers.Pickups, vehicles);
         matrix.Restrict(Layers.WheelHitZones, vehicles.With(Layers.Characters));
+        matrix.Restrict(Layers.CharacterSensors, LayerMask.Of(Layers.Characters));
         matrix.Restrict(Layers.MapIcons, LayerMask.None);
         matrix.Restrict(Layers.Effects, Layers.Scenery);
         matrix.Set(Layers.Characters, Layers.Characters, false);

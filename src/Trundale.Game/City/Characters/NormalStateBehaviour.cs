@@ -32,6 +32,9 @@ public sealed partial class NormalStateBehaviour : CharacterState
     /// <summary>Jumping aside.</summary>
     public bool XYAK;
 
+    /// <summary>1 to leap to the car's right, -1 to its left: away from its middle, never across its nose.</summary>
+    public int jumpSide = 1;
+
     public Collider? characterCol;
     public Body? characterRigid;
 
@@ -75,17 +78,18 @@ public sealed partial class NormalStateBehaviour : CharacterState
     {
         var self = Node;
         _fwd = (_forwardCheker ?? self).Forward;
-        if (_wasHit)
-        {
-            _realSpeed = 0;
-            characterAnimSync.walkMode = 0;
-            return;
-        }
+        // The leap comes first: what made the walker leap is the very thing that now stands in its way.
         if (XYAK)
         {
             characterAnimator?.Speed = JumpAnimatorSpeed;
             characterAnimator?.AppliesRootMotion = true;
             characterAnimSync.walkMode = 3;
+            return;
+        }
+        if (_wasHit)
+        {
+            _realSpeed = 0;
+            characterAnimSync.walkMode = 0;
             return;
         }
         switch (characterControl.typeAgression)
@@ -119,7 +123,7 @@ public sealed partial class NormalStateBehaviour : CharacterState
     {
         characterRigid?.IsKinematic = true;
         characterCol?.Enabled = false;
-        Node.EulerAngles = _tempVector + new Vector3(0, 90, 0);
+        Node.EulerAngles = _tempVector + new Vector3(0, 90 * jumpSide, 0);
         XYAK = true;
         StartRoutine(ReturnToWayPointsWithDelay(JumpSeconds));
     }

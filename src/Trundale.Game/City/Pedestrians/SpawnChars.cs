@@ -1,9 +1,20 @@
 namespace Trundale.Game.City;
 
-/// <summary>The scene's character templates, whose index is the character index, and what the spawn points avoid.</summary>
+/// <summary>
+/// The scene's character templates, whose index is the character index, the weapons they may take up, and what the
+/// spawn points avoid.
+/// </summary>
 public sealed class SpawnChars : Component
 {
     public Template[] chars = [];
+
+    /// <summary>The melee weapons a fighter may hold: knuckles ("kasteti"), a bat ("bita") and a knife.</summary>
+    public Template? kasteti;
+    public Template? bita;
+    public Template? knife;
+
+    /// <summary>The guns a shooter may hold, by kind.</summary>
+    public Template[] fireWeapons = [];
 
     /// <summary>What keeps a pedestrian spawn point from handing a character out.</summary>
     public LayerMask obstacleMask;
