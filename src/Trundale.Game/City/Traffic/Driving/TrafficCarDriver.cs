@@ -186,6 +186,7 @@ public sealed partial class TrafficCarDriver : Component, ITrafficCarDriver, ITr
     {
         if (!trafficLight && !globalStop && !policeCarWithSirenOnHit)
             Resetting(step);
+        ChangeLanes(step);
         Navigation();
         CheckHitOfPoliceZone(step);
         ApplyTorques(step);
