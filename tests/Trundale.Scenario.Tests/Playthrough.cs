@@ -73,7 +73,7 @@ public sealed partial class Playthrough : IDisposable
     }
 
     /// <summary>Runs a command that may rightly find nothing to do, such as closing a window that is shown only once.</summary>
-    private void Optionally(string command)
+    public void Optionally(string command)
     {
         Pilot.Execute(command);
         AssertNoErrors();

@@ -35,6 +35,24 @@ public sealed partial class GamePilot
     }
 
     /// <summary>Clicks the widget bound to a handler, held by a member, or at the end of a path of node names.</summary>
+    /// <summary>Presses a shown slider at a share of its width, from 0 at its left end to 1 at its right, and lets go.</summary>
+    private void Slide(Arguments arguments)
+    {
+        var path = arguments.Word("the slider's path");
+        var share = arguments.Json()?.GetValue<double>() ?? throw new PilotFailure("the share is missing");
+        if (share is < 0 or > 1)
+            throw new PilotFailure("the share must be from 0 to 1");
+        Game.RunFrame();
+        var slider =
+            WidgetsAt(path, "").OfType<Slider>().FirstOrDefault(widget => widget.IsActiveAndEnabled)
+            ?? throw new PilotFailure($"no shown slider at {path}");
+        // The knob's track is inset by the knob's radius at both ends; pressing beyond an end gives that end.
+        var rect = slider.ScreenRect;
+        var pixel = new Vector2(rect.X - rect.Width * 0.1f + (float)share * rect.Width * 1.2f, rect.Centre.Y);
+        Game.Send(new InputEvent.PointerDown(pixel));
+        Game.Send(new InputEvent.PointerUp(pixel));
+    }
+
     private void Click(Arguments arguments)
     {
         var target = arguments.Word("the handler or path");

@@ -59,6 +59,7 @@ public sealed partial class GamePilot(PilotOptions options) : IDisposable
             "count" => JsonValues.Write(ActiveComponents(arguments.Word("the type")).Count()),
             "each" => Each(arguments.Word("the type"), arguments.Word("the member")),
             "click" => Done(() => Click(arguments)),
+            "slide" => Done(() => Slide(arguments)),
             "key" => Done(() => PressKey(arguments)),
             "type" => Done(() => Game.Send(new InputEvent.Text(arguments.Rest))),
             "drive" => Done(() => Drive(arguments)),

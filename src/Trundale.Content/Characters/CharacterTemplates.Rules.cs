@@ -33,7 +33,24 @@ public static partial class CharacterTemplates
         controller.normalState = walker;
         controller.sitingInCarState = root.Add<InCarStateBehaviour>();
         controller.deathState = root.Add<DeathStateBehaviour>();
-        controller.waitBusState = root.Add(new WaitBusStateBehaviour { speedWalks = WalkSpeeds });
+        controller.waitBusState = root.Add(
+            new WaitBusStateBehaviour { speedWalks = WalkSpeeds, pivotPlanePhrase = PhraseBubble(root, look) }
+        );
+    }
+
+    // What a passenger says on getting off the bus, over the head; hidden until then.
+    private static readonly Vector2 BubbleSize = new(2.4f, 0.5f);
+    private const float BubbleAboveCrown = 0.45f;
+    private static readonly Color BubbleInk = Color.Hex(0x2b2622);
+    private static readonly Color BubblePaper = Color.Hex(0xfff8ea).WithAlpha(0.94f);
+
+    private static Node PhraseBubble(Node root, CharacterLook look)
+    {
+        var bubble = root.AddChild("Phrase", new Vector3(0, look.Height + BubbleAboveCrown, 0));
+        bubble.Add(new WorldText(BubbleSize, glows: true) { Color = BubbleInk, Bubble = BubblePaper });
+        bubble.Add<PhraseControl>();
+        bubble.SetActive(false);
+        return bubble;
     }
 
     // The old walk slowly and children briskly; the rest by turns.

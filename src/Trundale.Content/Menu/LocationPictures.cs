@@ -10,6 +10,9 @@ public static class LocationPictures
     private const int Width = 720;
     private const int Height = 405;
 
+    /// <summary>Width over height.</summary>
+    public const float Aspect = (float)Width / Height;
+
     // Metres of the plan's edge left out of the picture, where the town thins into fields.
     private const float Trim = 60;
     private const float LampSpacingMetres = 28;

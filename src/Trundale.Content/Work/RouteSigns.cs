@@ -9,6 +9,9 @@ public static class RouteSigns
     /// <summary>The number's share of a sign's width.</summary>
     private const float NumberShare = 0.24f;
 
+    /// <summary>The name's share of a sign's height: a scrolling name reads best nearly as tall as the board.</summary>
+    private const float NameShare = 0.8f;
+
     /// <summary>Metres in front of the board, so the letters never sink into it.</summary>
     private const float Lift = 0.004f;
 
@@ -22,12 +25,21 @@ public static class RouteSigns
             var numberWidth = width * NumberShare;
             var number = Text(anchor.Node, "Number", new Vector2(numberWidth, height), width / 2 - numberWidth / 2);
             var nameWidth = width - numberWidth;
-            var name = Text(anchor.Node, "Name", new Vector2(nameWidth, height * 0.8f), -width / 2 + nameWidth / 2);
+            var name = Text(
+                anchor.Node,
+                "Name",
+                new Vector2(nameWidth, height * NameShare),
+                -width / 2 + nameWidth / 2,
+                scrolls: true
+            );
+            name.Node.Add<RouteNameMoving>();
             anchor.Node.Add(new RouteDisplay { NumberText = number, RouteNameText = name });
         }
         root.Add<RouteDisplayControl>();
     }
 
-    private static WorldText Text(Node board, string name, Vector2 size, float x) =>
-        board.AddChild(name, new Vector3(x, 0, Lift)).Add(new WorldText(size, glows: true) { Color = Amber });
+    private static WorldText Text(Node board, string name, Vector2 size, float x, bool scrolls = false) =>
+        board
+            .AddChild(name, new Vector3(x, 0, Lift))
+            .Add(new WorldText(size, glows: true, scrolls: scrolls) { Color = Amber });
 }

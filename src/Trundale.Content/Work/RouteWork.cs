@@ -71,6 +71,37 @@ public static class RouteWork
             WorkScreens.Build(menu, paths);
     }
 
+    /// <summary>
+    /// A spot for each waiting passenger along the platform, laid by the level tools: one at every point of the line,
+    /// then every other one stepped aside a little, so that a full stop looks like a queue and not a fence.
+    /// </summary>
+    private static Node[] WaitingSpotsOf(Node stop, Pose platform)
+    {
+        Vector3[] line =
+        [
+            .. Enumerable
+                .Range(0, WaitingSpots)
+                .Select(i =>
+                    stop.InverseTransformPoint(platform.Moved(0, (i - WaitingSpots / 2f) * SpotSpacing).Position)
+                ),
+        ];
+        var queue = stop.AddChild("Waiting spots");
+        var spots = queue
+            .Add(
+                new CreateCubesUnderVerts
+                {
+                    road = new Mesh("Waiting line", line, new Vertex[line.Length], []),
+                    ppp = queue,
+                }
+            )
+            .CreateLights();
+        queue.Add<RandomPosition>().CreateLights();
+        var facing = Quaternion.LookRotation(-platform.Right);
+        foreach (var spot in spots)
+            spot.Rotation = facing;
+        return [.. spots];
+    }
+
     private static BusStopPasControl BuildStop(Node parent, Stop stop, bool inRussian)
     {
         var bay = stop.Bay;
@@ -98,19 +129,11 @@ public static class RouteWork
             );
         }
 
-        var platform = stop.Platform;
-        var spots = new Node[WaitingSpots];
-        for (var i = 0; i < WaitingSpots; i++)
-        {
-            var at = platform.Moved(0, (i - WaitingSpots / 2f) * SpotSpacing);
-            spots[i] = node.AddChild($"Spot {i}");
-            spots[i].SetPose(at.Position, Quaternion.LookRotation(-platform.Right));
-        }
         return node.Add(
             new BusStopPasControl
             {
                 stopName = stop.Name,
-                positions = spots,
+                positions = WaitingSpotsOf(node, stop.Platform),
                 stopAnnouncementClip = Announcements.CurrentStop(stop.Name, inRussian),
                 stopAnnouncementClipIfNext = Announcements.NextStop(stop.Name, inRussian),
             }

@@ -29,7 +29,10 @@ internal sealed class InputReader
     {
         Dictionary<KeyboardKey, Key> keys = new() { [KeyboardKey.KpEnter] = Key.Enter };
         for (var digit = 0; digit <= 9; digit++)
+        {
             keys[KeyboardKey.Zero + digit] = Key.Digit0 + digit;
+            keys[KeyboardKey.Kp0 + digit] = Key.Keypad0 + digit;
+        }
         foreach (var key in Enum.GetValues<Key>())
         {
             if (Enum.TryParse<KeyboardKey>(key.ToString(), out var sameName))

@@ -7,6 +7,7 @@ public static class KeyNames
         key switch
         {
             >= Key.Digit0 and <= Key.Digit9 => key.ToString()[^1..],
+            >= Key.Keypad0 and <= Key.Keypad9 => "Num " + key.ToString()[^1..],
             Key.Escape => "Esc",
             Key.Up => "↑",
             Key.Down => "↓",

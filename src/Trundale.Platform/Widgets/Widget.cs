@@ -15,6 +15,9 @@ public class Widget : Component
     /// <summary>The point, 0..1, that the node's roll and scale act about.</summary>
     public Vector2 Pivot { get; set; } = new(0.5f);
 
+    /// <summary>Width over height. Above 0 the width follows the height its place gives it, about its anchor.</summary>
+    public float AspectRatio { get; set; }
+
     /// <summary>Fades this widget and all below it.</summary>
     public float Alpha { get; set; } = 1;
 
@@ -81,6 +84,8 @@ public class Widget : Component
             size.X = MeasureContent(float.PositiveInfinity).X;
         if (Place is { Size.Y: 0, Stretch.Y: 0 })
             size.Y = MeasureContent(size.X).Y;
+        if (AspectRatio > 0)
+            size.X = size.Y * AspectRatio;
         return new Rect(parent.Corner + (parent.Size - size) * Place.Anchor + Place.Offset, size);
     }
 

@@ -40,6 +40,29 @@ public sealed class RouteWorkTests
     }
 
     [Fact]
+    public void ARefusedRouteLeavesNoWorkRunningAndTheWindowOpenForAnotherChoice()
+    {
+        using var host = new TestHost().InOfflineRoom();
+        var (paths, route) = Route(host, stopCount: 2);
+        paths.CurrentPath = null;
+        paths.selectPathWindow = paths.Node.AddChild("Window");
+        route.SyncPathOwner(4242);
+
+        paths.SelectPath(0);
+
+        Assert.False(WorkController.Instance!.isWorkActive);
+        Assert.Null(paths.CurrentPath);
+        Assert.True(paths.selectPathWindow.IsActiveSelf);
+
+        route.SyncPathOwner(0);
+        paths.SelectPath(0);
+
+        Assert.True(WorkController.Instance.isWorkActive);
+        Assert.Same(route, paths.CurrentPath);
+        Assert.False(paths.selectPathWindow.IsActiveSelf);
+    }
+
+    [Fact]
     public void AStopKnowsItIsCurrentOnlyForItsOwnRouteAndPlace()
     {
         using var host = new TestHost().InOfflineRoom();

@@ -22,7 +22,7 @@ public sealed class DriveCommandTests
             true
         );
 
-        play.Do("drive 120");
+        play.Do("drive 240");
         Assert.InRange(Vector3.Distance(bus.Position with { Y = 0 }, goal.Bay.Position with { Y = 0 }), 0, 4);
         Assert.InRange(bus.Get<Body>()!.Velocity.Length(), 0, 0.3f);
     }

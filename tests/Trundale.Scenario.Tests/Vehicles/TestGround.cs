@@ -48,7 +48,18 @@ internal sealed class TestGround : IDisposable
         Hub.mobileTypeController = MobileController.MobileTypeController.TouchScreen;
 
         start = ground.Rotation * new Vector3(0, 0, -HalfSize + 100);
-        Bus = PlayerCars.TemplateOf(spec).Instantiate(start + Vector3.Up * 0.3f, ground.Rotation);
+        // The bus takes the preset that the settings choose by default, as the player's bus does at its spawn.
+        Bus = PlayerCars
+            .TemplateOf(spec)
+            .Instantiate(
+                null,
+                node =>
+                {
+                    node.SetPose(start + Vector3.Up * 0.3f, ground.Rotation);
+                    node.Require<CarControllerV2>().carBehaviorType = (MobileController.BehaviorType)
+                        UserSettings.TypeCarMode;
+                }
+            );
         Hub.player = Bus;
         Car = Bus.Require<CarControllerV2>();
         Bus.Require<CarIDSync>().ownerID = Bus.Require<NetworkView>().Id;

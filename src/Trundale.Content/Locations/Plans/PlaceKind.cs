@@ -10,4 +10,7 @@ public enum PlaceKind
     FuelStation,
     Workshop,
     Landmark,
+
+    /// <summary>Where a collection's items are hidden; the first also explains collections to a newcomer.</summary>
+    Collection,
 }

@@ -6,6 +6,11 @@ namespace Trundale.Content.Screens;
 public static class Dashboard
 {
     private const float Width = 350;
+    private const float DialSide = 66;
+
+    // The dial's ring runs clockwise from the needle's rest, a little left of six o'clock, to the top of its scale.
+    private const float DialStartDegrees = 360 - RotateSpeedArrow.RestDegrees;
+    private const float DialTopKmh = 180;
     private const float Height = 82;
     private const float Edge = 20;
     private const float GaugeWidth = 118;
@@ -25,7 +30,7 @@ public static class Dashboard
             },
             Place.Bottom(0, Edge, Width, Height)
         );
-        var speed = panel.Node.Column(Place.Item(84, 0), 0, Align.Centre);
+        var speed = SpeedDial(panel.Node).Column(Place.Fill(), 0, Align.Centre);
         start.labSpeed = speed.Label("0", Theme.TextTitle).Bold().Centred();
         speed.Text("SpeedUnit", Theme.TextSmall).Tinted(Theme.Muted).Centred();
 
@@ -86,6 +91,28 @@ public static class Dashboard
         buttons[4].OnClick(radio.NoneRadio_Click);
         button.OnClick(radio.Magnitola_Click);
         panel.Add(new StationTints { Radio = radio, Buttons = buttons });
+    }
+
+    /// <summary>A ring round the speed's figures, with a needle that runs round it.</summary>
+    private static Node SpeedDial(Node panel)
+    {
+        var dial = panel.Group("Speed dial", Place.Item(84, DialSide));
+        var ring = dial.Put("Ring", new Widget(), Place.Centre(0, 0, DialSide, DialSide));
+        ring.Node.Put(
+            "Scale",
+            new Arc
+            {
+                Color = Color.White.WithAlpha(0.3f),
+                Thickness = 3,
+                StartDegrees = DialStartDegrees,
+                SweepDegrees = RotateSpeedArrow.DegreesPerKmh * DialTopKmh,
+            },
+            Place.Fill()
+        );
+        var needle = ring.Node.Group("Needle", Place.Fill());
+        needle.Put("Tip", new Sprite { Color = Theme.Accent, Radius = Sprite.Round }, Place.Top(0, -3, 5, 16));
+        needle.Add<RotateSpeedArrow>();
+        return dial;
     }
 
     private static Node Reading(Node column, Icon icon, Color ink)

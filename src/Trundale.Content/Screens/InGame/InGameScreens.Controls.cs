@@ -10,6 +10,11 @@ public static partial class InGameScreens
     // Six of them fit between the radar and the pedals.
     private const float CarButton = 48;
 
+    // A held pedal or arrow sinks a little under the finger.
+    private static readonly Vector3 PressedScale = new(0.92f, 0.92f, 1);
+
+    private const float HintWidth = 250;
+
     /// <summary>
     /// The on-screen driving controls: pedals on the right, steering on the left, the car's buttons up the right edge.
     /// Keys press them as fingers would; the hub shows those of the chosen scheme.
@@ -88,6 +93,7 @@ public static partial class InGameScreens
             place
         );
         pad.Node.Icon(icon, 40, Theme.Text, Place.Centre(0, 0, 40, 40));
+        pad.Node.Add(new ButtonEventControl { pressedScale = PressedScale });
         return pad;
     }
 
@@ -117,6 +123,27 @@ public static partial class InGameScreens
         menu.B_Nitro = RoundKey(column, Icons.Bolt, "Nitro", hub.OnNitroButton_Click, Key.N);
         hub.B_Nitro = menu.B_Nitro;
         hub.Sprite_B_Nitro = menu.B_Nitro;
+        ReturnToRoadHint(drive);
+    }
+
+    /// <summary>Once on this computer, a word beside the button that helps a stuck driver, until it is clicked away.</summary>
+    private static void ReturnToRoadHint(Node drive)
+    {
+        // Level with the fifth button of the column, just left of it.
+        var top = Edge + RadarSize + Theme.Gap + 4 * (CarButton + Theme.GapSmall);
+        var hint = drive.Card(
+            "HintReturnToRoad",
+            Place.TopRight(Edge + CarButton + Theme.GapSmall, top - 8, HintWidth, 0),
+            Flow.Row(Theme.GapSmall, Theme.GapSmall) with
+            {
+                Across = Align.Centre,
+            },
+            Theme.Panel
+        );
+        hint.Icon(Icons.Info, 20, Theme.Accent);
+        hint.Paragraph("HintReturnToRoad", Theme.TextSmall, Place.Grow()).Tinted(Theme.Text);
+        var once = hint.Add(new Tutorial_PressButton { sprite = hint.Require<Sprite>() });
+        hint.IconButton(Icons.Close, "GotIt", Place.Item(28, 28)).OnClick(once.TutorialButton_Click);
     }
 
     private static void Signals(Button button, CarControllerV2.IndicatorsOn side) =>

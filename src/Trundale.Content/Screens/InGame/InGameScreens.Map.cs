@@ -1,3 +1,4 @@
+using Trundale.Content.Fittings;
 using Trundale.Content.Locations;
 
 namespace Trundale.Content.Screens;
@@ -9,6 +10,38 @@ public static partial class InGameScreens
 
     /// <summary>How far above the road a teleported vehicle is put down, in metres.</summary>
     private const float TeleportHeight = 1;
+
+    private const float ArrivalPuffSeconds = 2;
+    private const float ArrivalPuffHeight = 3.5f;
+
+    // A ring of amber sparks where the bus lands, gone a moment after the pause window closes.
+    private static readonly Template ArrivalPuff = new(
+        "Teleport arrival",
+        node =>
+        {
+            // Over the roof, where the camera sees it.
+            node.AddChild("Sparks", Vector3.UnitY * ArrivalPuffHeight)
+                .Add(
+                    new ExplosionBurst
+                    {
+                        Style = new ParticleStyle
+                        {
+                            Material = EffectMaterials.Glow,
+                            Capacity = 120,
+                            Lifetime = 1.1f,
+                            Speed = 6,
+                            Spread = 85,
+                            Acceleration = new Vector3(0, 2, 0),
+                            StartSize = 1,
+                            EndSize = 0.1f,
+                            StartColor = Theme.Accent.WithAlpha(0.9f),
+                            EndColor = Theme.Accent.WithAlpha(0),
+                        },
+                    }
+                );
+            node.Add(new LifetimeDestroyer { LifeTime = ArrivalPuffSeconds });
+        }
+    );
 
     /// <summary>The map picture with the player's arrow, the target's marker and the route line; only the pause window shows it.</summary>
     private static Node MapPage(Node stage, Town town, NGameMenu menu)
@@ -95,7 +128,9 @@ public static partial class InGameScreens
                 Theme.Panel
             );
             button.Node.LocalPosition = new Vector3(OnMap(town, road.Position), 0);
-            button.Node.Add(new TeleportButton { numTeleport = i });
+            button.Node.Add(new TeleportButton { numTeleport = i, arrivalEffect = ArrivalPuff });
+            // Online play has no jumping across town.
+            button.Node.Add(new SingleMultyPlayerDisabler { onlyInSinglePlayer = true });
             button.OnClick(button.Node.Require<TeleportButton>().TeleportButton_Click);
         }
     }

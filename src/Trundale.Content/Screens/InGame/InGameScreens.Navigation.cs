@@ -18,6 +18,21 @@ public static partial class InGameScreens
     // Unlit, so that its own shades give it depth by day and night alike.
     private static readonly Material ArrowMaterial = new() { IsUnlit = true, IsDoubleSided = true };
 
+    private const float ArcMarkerMetres = 0.8f;
+    private const int ArcMarkers = 20;
+
+    private static readonly Lazy<Mesh> ArcMarkerMesh = new(() =>
+    {
+        var builder = new MeshBuilder();
+        builder.Ellipsoid(Vector3.Zero, new Vector3(ArcMarkerMetres / 2), Theme.Accent, 8, 5);
+        return builder.Build("Arc marker");
+    });
+
+    private static readonly Template ArcMarker = new(
+        "Arc marker",
+        node => node.Add(new MeshRenderer(ArcMarkerMesh.Value) { Material = ArrowMaterial, CastsShadows = false })
+    );
+
     /// <summary>The arrow over the car, the radar's camera and the icon it sees, all following the player's car.</summary>
     private static PlayerNavigationControl Navigation(Town town, NGameMenu menu, RadarView radar)
     {
@@ -54,6 +69,17 @@ public static partial class InGameScreens
             }
         );
         radar.Navigation = navigation;
+
+        var arc = root.AddChild("Arc guide")
+            .Add(
+                new SplineMove
+                {
+                    target = arrowRoot,
+                    SpheresCount = ArcMarkers,
+                    sphere = ArcMarker,
+                }
+            );
+        root.Add(new ArcGuide { Arc = arc, Navigation = navigation });
         return navigation;
     }
 

@@ -4,6 +4,9 @@ public static partial class InGameScreens
 {
     private const float ToastWidth = 460;
 
+    // Under the two toasts, clear of the middle of the road.
+    private const float CollectionHintTop = 200;
+
     private static void Popups(Node canvas, NGameMenu menu)
     {
         OfferPopups(canvas, menu);
@@ -22,6 +25,7 @@ public static partial class InGameScreens
         menu.popupWindowPlusFuel = fuel.Root;
         (menu.popupWindowPlusFuel_CenterSprite, menu.popupWindowPlusFuel_ResultWindow) = OfferParts(fuel.Body);
         (
+            menu.popupWindowPlusFuel_B_Watch,
             menu.popupWindowPlusFuel_B_ForGold,
             menu.popupWindowPlusFuel_L_GoodResult,
             menu.popupWindowPlusFuel_L_BadResult
@@ -33,6 +37,7 @@ public static partial class InGameScreens
             repair.Body
         );
         (
+            menu.popupWindowInstantRepair_B_Watch,
             menu.popupWindowInstantRepair_B_ForGold,
             menu.popupWindowInstantRepair_L_GoodResult,
             menu.popupWindowInstantRepair_L_BadResult
@@ -42,14 +47,15 @@ public static partial class InGameScreens
     private static (Node Offer, Node Result) OfferParts(Node body) =>
         (body.Row(Place.Item(0, Theme.ControlHeight), Theme.Gap), body.Column(Place.Item(), Theme.GapSmall).Hidden());
 
-    // Paying two gold is the offer; a video would need an advertising service, which this game does not have.
-    private static (Button ForGold, Label Good, Label Bad) OfferButtons(Node offer, Node result)
+    // A video or two gold; the route work binds both. A bad result is a video closed early or too little gold.
+    private static (Button Watch, Button ForGold, Label Good, Label Bad) OfferButtons(Node offer, Node result)
     {
         offer.Spacer();
-        var forGold = offer.Button("ForTwoGold", Weight.Primary, Icons.Gold);
+        var watch = offer.Button("WatchVideo", Weight.Primary, Icons.Video);
+        var forGold = offer.Button("ForTwoGold", Weight.Normal, Icons.Gold);
         var good = result.Text("Done", Theme.TextBody).Tinted(Theme.Good);
-        var bad = result.Text("NotEnoughGold", Theme.TextBody).Tinted(Theme.Bad);
-        return (forGold, good, bad);
+        var bad = result.Text("OfferNotTaken", Theme.TextBody).Tinted(Theme.Bad);
+        return (watch, forGold, good, bad);
     }
 
     private static void GasStation(Node canvas, NGameMenu menu)
@@ -66,6 +72,10 @@ public static partial class InGameScreens
         buy.Icon(Icons.Money, 24, Theme.Good);
         menu.popupWindowGasolineStation_L_TotalValue = buy.Label("0", Theme.TextHeading, Place.Grow()).Bold();
         menu.popupWindowGasolineStation_B_Buy = buy.Button("Buy", Weight.Primary, Icons.Fuel);
+        var full = body.Row(Place.Item(0, Theme.ControlHeight), Theme.Gap);
+        full.Text("FullTankNow", Theme.TextSmall, Place.Grow()).Tinted(Theme.Muted);
+        menu.popupWindowGasolineStation_B_Watch = full.Button("WatchVideo", Weight.Normal, Icons.Video);
+        menu.popupWindowGasolineStation_B_ForGold = full.Button("ForTwoGold", Weight.Normal, Icons.Gold);
     }
 
     private static void WorkCompleted(Node canvas, NGameMenu menu)
@@ -157,26 +167,36 @@ public static partial class InGameScreens
             "TeleportText",
             menu.ClosePopupWindowTeleportDescription_Click
         ).Root;
-        menu.PopupWindowCollectionTutorial = Note(
-            canvas,
-            "Collections",
-            "CollectionsText",
-            menu.ClosePopupCollectionTutorial_Click
-        ).Root;
+        menu.PopupWindowCollectionTutorial = CollectionHint(canvas, menu);
         var tutorial = canvas.Add(new FirstDriveTutorial { Menu = menu });
         var keys = Dialog(canvas, "HowToDrive", 620, tutorial.ClosePopupWindowTutorial_Click);
         menu.popupWindowTutorial = keys.Root;
-        KeyRow(keys.Body, "KeyGas", Key.W, Key.Up);
-        KeyRow(keys.Body, "KeyBrake", Key.S, Key.Down);
-        KeyRow(keys.Body, "KeySteer", Key.A, Key.D, Key.Left, Key.Right);
-        KeyRow(keys.Body, "KeyHandbrake", Key.Space);
-        KeyRow(keys.Body, "KeyDoors", Key.E);
-        KeyRow(keys.Body, "KeyHorn", Key.G);
-        KeyRow(keys.Body, "KeyCamera", Key.C);
-        KeyRow(keys.Body, "KeyPause", Key.Escape);
+        DrivingKeys(keys.Body);
         keys.Body.Button("LetsGo", Weight.Primary, Icons.Play)
             .OnClick(tutorial.ClosePopupWindowTutorial_Click)
             .WithKeys(Key.Enter);
+    }
+
+    /// <summary>
+    /// The word on collections comes while the bus is moving, so it is a card that leaves the controls to the driver
+    /// rather than a window that takes them.
+    /// </summary>
+    private static Node CollectionHint(Node canvas, NGameMenu menu)
+    {
+        var card = canvas
+            .Card(
+                "Collections",
+                Place.Top(0, CollectionHintTop, ToastWidth, 0),
+                Flow.Row(Theme.Gap, Theme.Gap),
+                Theme.Glass
+            )
+            .Hidden();
+        card.Icon(Icons.Star, 26, Theme.Gold);
+        var texts = card.Column(Place.Grow(), 2);
+        texts.Text("Collections", Theme.TextBody).Bold();
+        texts.Paragraph("CollectionsText", Theme.TextSmall).Tinted(Theme.Text);
+        card.IconButton(Icons.Close, "Close", Place.Item(32, 32)).OnClick(menu.ClosePopupCollectionTutorial_Click);
+        return card;
     }
 
     /// <summary>
@@ -201,6 +221,19 @@ public static partial class InGameScreens
         var window = Dialog(canvas, titleKey, 560, close);
         window.Body.Paragraph(textKey);
         return window;
+    }
+
+    /// <summary>A row for each key of the drive, with its caps.</summary>
+    internal static void DrivingKeys(Node body)
+    {
+        KeyRow(body, "KeyGas", Key.W, Key.Up);
+        KeyRow(body, "KeyBrake", Key.S, Key.Down);
+        KeyRow(body, "KeySteer", Key.A, Key.D, Key.Left, Key.Right);
+        KeyRow(body, "KeyHandbrake", Key.Space);
+        KeyRow(body, "KeyDoors", Key.E);
+        KeyRow(body, "KeyHorn", Key.G);
+        KeyRow(body, "KeyCamera", Key.C);
+        KeyRow(body, "KeyPause", Key.Escape);
     }
 
     private static void KeyRow(Node body, string key, params ReadOnlySpan<Key> keys)

@@ -95,6 +95,8 @@ public static partial class InGameScreens
         waiting.Text("InProgress", Theme.TextSmall).Tinted(Theme.Muted);
         inProgress = waiting;
         ready = state.Button("TakeReward", Weight.Primary, Icons.Gift, Place.Fill()).OnClick(takeReward).Node.Hidden();
+        // A reward waiting to be taken nudges now and then.
+        ready.Add<GiftAnimationControl>();
         var taken = state.Row(Place.Fill(), Theme.GapSmall, Align.Centre).Hidden();
         taken.Icon(Icons.Check, 22, Theme.Good);
         taken.Text("Received", Theme.TextSmall).Tinted(Theme.Good);

@@ -142,4 +142,25 @@ public static partial class Ui
         window.Body.Paragraph(textKey);
         return window;
     }
+
+    /// <summary>Clockwise, as a clock's hands go; a widget's roll turns the other way.</summary>
+    public const float SpinnerDegreesPerSecond = -300;
+
+    private const float SpinnerSide = 22;
+
+    /// <summary>A ring with a gap, as a row item; whoever places it makes it turn.</summary>
+    public static Node Spinner(this Node row)
+    {
+        var spinner = row.Put(
+            "Spinner",
+            new Arc
+            {
+                Color = Theme.Accent,
+                Thickness = 3,
+                SweepDegrees = 270,
+            },
+            Place.Item(SpinnerSide, SpinnerSide)
+        );
+        return spinner.Node;
+    }
 }

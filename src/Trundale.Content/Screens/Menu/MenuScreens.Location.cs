@@ -24,7 +24,9 @@ public static partial class MenuScreens
         if (hasChoice)
             view.IconButton(Icons.Left, "PreviousLocation").OnClick(menu.PreviousLocation_Click).WithKeys(Key.Left);
         var frame = view.Group("Pictures", Place.Item(PictureWidth, PictureHeight));
-        menu.LocationTextures = [.. locations.Select(_ => frame.Picture(null, Place.Fill()))];
+        menu.LocationTextures = [.. locations.Select(_ => ShapedPicture(frame))];
+        // The town is what is new in this version.
+        NewBadge(frame);
         if (hasChoice)
             view.IconButton(Icons.Right, "NextLocation").OnClick(menu.NextLocation_Click).WithKeys(Key.Right);
 
@@ -45,6 +47,14 @@ public static partial class MenuScreens
         menu.G_SelectButton = select.Node;
 
         return (window.Root, ControlWindow(canvas, menu));
+    }
+
+    // The picture fills the frame's height and keeps its shape in landscape, centred if the frame is wider.
+    private static Sprite ShapedPicture(Node frame)
+    {
+        var picture = frame.Picture(null, Place.Centre(0, 0) with { Stretch = Vector2.One });
+        picture.Node.Add(new SmartBasedOn { targetWidget = picture, aspectRatio = LocationPictures.Aspect });
+        return picture;
     }
 
     private static Node ControlWindow(Node canvas, NMenu menu)

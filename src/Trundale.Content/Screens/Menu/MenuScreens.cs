@@ -40,6 +40,7 @@ public static partial class MenuScreens
         play.OnClick(menu.OpenChooseLocationWindowSingleplayerButton_Click).WithKeys(Key.Enter);
         menu.singleplayerButton = play.Node;
         column.Button("Settings", Weight.Normal, Icons.Settings).OnClick(menu.OpenSettingsWindowButton_Click);
+        KeysButton(canvas, column);
         column.Button("News", Weight.Quiet, Icons.News).OnClick(menu.OpenUpdateInfoWindow_Click);
         column.Button("Quit", Weight.Quiet, Icons.Exit).OnClick(menu.QuitButton_Click);
 
@@ -59,6 +60,7 @@ public static partial class MenuScreens
         var tip = column.Paragraph("Tips_1").Centred();
         page.Add(new RandomLoadingTip { L_LoadingTip = tip.Node.Require<LocalizedUILabel>() });
         var status = column.Row(Place.Item(560, 28));
+        status.Spinner().Add(new Rotate { rotateZSpeed = Ui.SpinnerDegreesPerSecond });
         status.Text("Loading", Theme.TextBody, Place.Grow()).Bold();
         var percent = status.Label("0 %").Bold().Tinted(Theme.Accent);
         var bar = column.Bar(Place.Item(560, 10));

@@ -73,6 +73,7 @@ public static class StartupScreens
         page.Add(new RandomLoadingTip { L_LoadingTip = tip.Node.Require<LocalizedUILabel>() });
 
         var status = column.Row(Place.Item(LoadingWidth, 28));
+        status.Spinner().Add(new LoadingIndicator { speed = Ui.SpinnerDegreesPerSecond });
         menu.labelWaitingLoginToServer = status.Text("Loading", Theme.TextBody, Place.Grow()).Bold().Node;
         menu.labProgressLoading = status.Label(NPreloadMenu.FormatProgress(0)).Bold().Tinted(Theme.Accent);
         menu.loadingBar = column.Bar(Place.Item(LoadingWidth, 10));

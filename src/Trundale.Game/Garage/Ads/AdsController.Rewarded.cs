@@ -86,6 +86,8 @@ public sealed partial class AdsController
                 timerRewardAd = RewardedCooldownSeconds;
                 break;
             case RewardCodes.Refuel or RewardCodes.Repair:
+                // The receiver reads the code, which a later request may have changed since this video began.
+                typeReward = code;
                 FuelAndRepairReceiver()?.Invoke(rewarded);
                 break;
             case RewardCodes.DailyTasks:

@@ -6,6 +6,15 @@ public sealed class TeleportButton : Component
     /// <summary>The index of the point in <see cref="MapController.pointsForTeleport"/>.</summary>
     public int numTeleport;
 
-    public void TeleportButton_Click() =>
-        MobileController.Instance?.player?.Get<CarControllerV2>()?.CarTeleport(numTeleport);
+    /// <summary>Put down where the car arrives, to show where it went; it should remove itself.</summary>
+    public Template? arrivalEffect;
+
+    public void TeleportButton_Click()
+    {
+        var car = MobileController.Instance?.player;
+        if (car?.Get<CarControllerV2>() is not { } driving)
+            return;
+        driving.CarTeleport(numTeleport);
+        arrivalEffect?.Instantiate(car.Position, Quaternion.Identity);
+    }
 }

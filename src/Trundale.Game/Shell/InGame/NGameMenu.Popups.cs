@@ -28,6 +28,11 @@ public sealed partial class NGameMenu
     public Label? popupWindowGasolineStation_L_TotalValue;
     public Button? popupWindowGasolineStation_B_Buy;
 
+    /// <summary>A full tank at the station for a video or two gold, besides buying by the litre.</summary>
+    public Button? popupWindowGasolineStation_B_Watch;
+
+    public Button? popupWindowGasolineStation_B_ForGold;
+
     public Node? popupWindowTutorial;
     public Node? PopupWindowTeleportDescription;
     public Node? PopupWindowCollectionTutorial;

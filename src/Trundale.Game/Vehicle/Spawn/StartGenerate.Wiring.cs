@@ -18,9 +18,11 @@ public sealed partial class StartGenerate
                     {
                         node.SetPose(position, rotation);
                         fitCar?.Invoke(node);
+                        TakeChosenHandling(node);
                     }
                 );
         fitCar?.Invoke(car);
+        TakeChosenHandling(car);
         PlayerCar = car;
         var hub = MobileController.Current;
         hub.player = car;
@@ -34,6 +36,16 @@ public sealed partial class StartGenerate
         if (car.Get<CarIDSync>() is { } identity)
             identity.ownerID = identity.carID;
         CheckRent();
+    }
+
+    /// <summary>
+    /// The settings' car behaviour (arcade, drift, fun, racing, simulator, in the order of the preset types) becomes
+    /// the new car's preset, which the driving model applies once as it starts.
+    /// </summary>
+    private static void TakeChosenHandling(Node car)
+    {
+        if (car.Get<CarControllerV2>() is { } driving)
+            driving.carBehaviorType = (MobileController.BehaviorType)UserSettings.TypeCarMode;
     }
 
     private void WireCamera(Node car)

@@ -41,8 +41,11 @@ public sealed partial class BusController : NetworkComponent
     protected override void OnStart()
     {
         (sumTransported, sumCash) = (0, 0);
-        if (NGameMenu.Instance?.B_OpenBusDoor is { } door)
-            door.OnClick(OpenBusDoor_Click);
+        if (NGameMenu.Instance is { } menu)
+        {
+            menu.B_OpenBusDoor?.OnClick(OpenBusDoor_Click);
+            BindOffers(menu);
+        }
         var fares = MobileController.Instance?.Settings.priceProezd ?? [];
         var bus = SaveManager.data.selectedCarIndex;
         if (bus >= 0 && bus < fares.Count)

@@ -30,15 +30,16 @@ public sealed partial class TransportPathController
     {
         if (WorkController.Instance is not { } work)
             return;
-        work.isWorkActive = true;
         var type = work.currentWorkInfo.workType;
         var routeNumber = routeIndex - RoutesPerWorkType * (int)type;
         var routes = PathsOf(type);
         if (routeNumber < 0 || routeNumber >= routes.Count)
             return;
         var route = routes[routeNumber];
+        // A refused route leaves no work running, and the window open for another choice.
         if (route.OwnerViewID != 0)
             return;
+        work.isWorkActive = true;
         CurrentPath = route;
         selectPathWindow?.SetActive(false);
         if (MobileController.Instance is { itsMultiPlayerScene: true })

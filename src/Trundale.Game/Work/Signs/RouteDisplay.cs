@@ -12,5 +12,6 @@ public sealed class RouteDisplay : Component
     {
         NumberText?.Text = RouteDisplayControl.ClampNumber(number).ToString(CultureInfo.InvariantCulture);
         RouteNameText?.Text = RouteDisplayControl.NormalizeName(routeName, useDefaultWhenEmpty: true);
+        RouteNameText?.Node.Get<RouteNameMoving>()?.Refresh();
     }
 }

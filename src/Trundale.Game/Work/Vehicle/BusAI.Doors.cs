@@ -90,9 +90,9 @@ public sealed partial class BusAI
             return false;
         var door = enterPointTransform ?? Node;
         var from = door.Position + Vector3.Up * MarkerRayHeight;
-        var filter = new QueryFilter(LayerMask.Of(Layers.Zones), WithTriggers: true, Ignoring: Node);
-        return Physics3D.Raycast(from, -Node.Forward, MarkerRayMetres, filter, out var hit)
-            && hit.Collider.Node.Tag == Tags.CheckBusStop;
+        // Every hit along the ray counts, on any layer, so that a car queued behind the bus does not hide the marker.
+        var filter = new QueryFilter(LayerMask.All, WithTriggers: true, Ignoring: Node, Tag: Tags.CheckBusStop);
+        return Physics3D.Raycast(from, -Node.Forward, MarkerRayMetres, filter, out _);
     }
 
     private static void FillHoldCircle(BusController controller)

@@ -22,6 +22,20 @@ public sealed partial class BusAI
         SendTo(Net.Master, nameof(SpawnExitPassenger), exitPassengers.ToArray(), stop.View.Id);
     }
 
+    /// <summary>On the master: the character indexes just taken out of their seats at a door opening.</summary>
+    private readonly HashSet<int> alighting = [];
+
+    /// <summary>On the master: a player's car has gone; if it was this bus's, its riders go back to the pool.</summary>
+    private void CheckDriver()
+    {
+        if (!Net.IsMaster || Node.Get<CarIDSync>() is not { ownerID: not 0 } || passengersIndex.Count == 0)
+            return;
+        if (RoomController.Instance?.playerAvatars.Contains(Node) ?? false)
+            return;
+        DeletePassengersInBus([.. passengersIndex]);
+        alighting.Clear();
+    }
+
     public void AddPassengerToList(int passengerIndex)
     {
         passengersIndex.Add(passengerIndex);
@@ -54,23 +68,32 @@ public sealed partial class BusAI
     [Remote(Sender.Master)]
     public void SyncPassengersIndexes(int[] newValue) => passengersIndex = [.. newValue];
 
-    [Remote(Sender.Anyone)]
+    /// <summary>
+    /// Only the bus's driver, or the master for a driver who has left, may empty it. Those taken out are remembered
+    /// until the doors let them off, so that nobody who never rode can alight and pay.
+    /// </summary>
+    [Remote(Sender.OwnerOrMaster)]
     public void DeletePassengersInBus(int[] passengersIndexes)
     {
         foreach (var index in passengersIndexes)
             if (passengersIndex.Remove(index))
+            {
                 StopPassengers.Pool.RemoveFromBus(this, index);
+                alighting.Add(index);
+            }
         PublishToOthers(nameof(SyncPassengersIndexes), passengersIndex.ToArray());
     }
 
     /// <summary>On the master: the alighting passengers appear at the doors and will pay the bus's driver.</summary>
-    [Remote(Sender.Anyone)]
+    [Remote(Sender.Owner)]
     public void SpawnExitPassenger(int[] passengerIndexes, int busStopViewID)
     {
         var stop = NetworkView.Find(busStopViewID)?.Node.Get<BusStopPasControl>();
         var owner = Node.Get<CarIDSync>()?.ownerID ?? 0;
         foreach (var index in passengerIndexes)
         {
+            if (!alighting.Remove(index))
+                continue;
             var spot =
                 index < exitPassengerPositions.Length ? exitPassengerPositions[index] : enterPointTransform ?? Node;
             if (stop is not null)

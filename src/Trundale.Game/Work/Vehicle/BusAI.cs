@@ -70,7 +70,10 @@ public sealed partial class BusAI : NetworkComponent, ITriggerListener, IContact
         localPlayerViewID = MobileController.Instance?.player?.Get<NetworkView>()?.Id ?? 0;
         if (Prefs.GetInt(DrivenCarKey) == 0 && view is not null && view.Id == localPlayerViewID)
             OnPlayerSitAsDriver(view.Id);
+        RoomController.Instance?.OnPlayerDisconnect += CheckDriver;
     }
+
+    protected override void OnDestroy() => RoomController.Instance?.OnPlayerDisconnect -= CheckDriver;
 
     /// <summary>"typeCar": 0 the garage bus, which brings route work; 1 the dream car.</summary>
     private const string DrivenCarKey = "typeCar";

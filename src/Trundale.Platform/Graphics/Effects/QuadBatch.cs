@@ -15,23 +15,25 @@ internal sealed class QuadBatch(string name)
     }
 
     /// <summary>The corners are the picture's bottom left, top left, top right and bottom right.</summary>
-    public void Add(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color)
+    /// <param name="across">How much of the picture's width the quad shows, from its left edge.</param>
+    public void Add(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color, float across = 1)
     {
         var (first, packed) = (4 * count++, color.Packed);
         ReadOnlySpan<Vector3> corners = [a, b, c, d];
-        ReadOnlySpan<Vector2> uvs = [new(0, 1), new(0, 0), new(1, 0), new(1, 1)];
+        ReadOnlySpan<Vector2> uvs = [new(0, 1), new(0, 0), new(across, 0), new(across, 1)];
         corners.CopyTo(mesh.Positions.AsSpan(first));
         for (var i = 0; i < 4; i++)
             mesh.Vertices[first + i] = new Vertex(Vector3.Up, uvs[i], packed, 0, 0);
     }
 
-    public void Add(Vector3 center, Vector3 halfRight, Vector3 halfUp, Color color) =>
+    public void Add(Vector3 center, Vector3 halfRight, Vector3 halfUp, Color color, float across = 1) =>
         Add(
             center - halfRight - halfUp,
             center - halfRight + halfUp,
             center + halfRight + halfUp,
             center + halfRight - halfUp,
-            color
+            color,
+            across
         );
 
     public Mesh? End()

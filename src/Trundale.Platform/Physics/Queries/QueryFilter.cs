@@ -2,7 +2,13 @@ namespace Trundale.Platform.Physics;
 
 /// <summary>What a query may find. A bare <see cref="LayerMask"/> converts to a filter for solid colliders.</summary>
 /// <param name="Ignoring">Colliders on and below this node are passed over.</param>
-public readonly record struct QueryFilter(LayerMask Layers, bool WithTriggers = false, Node? Ignoring = null)
+/// <param name="Tag">When given, only colliders whose node carries this tag are found; others are passed over.</param>
+public readonly record struct QueryFilter(
+    LayerMask Layers,
+    bool WithTriggers = false,
+    Node? Ignoring = null,
+    string? Tag = null
+)
 {
     internal bool SkipsYielding { get; init; }
 
@@ -12,5 +18,6 @@ public readonly record struct QueryFilter(LayerMask Layers, bool WithTriggers = 
         Layers.Contains(collider.Node.Layer)
         && (WithTriggers || !collider.IsTrigger)
         && !(SkipsYielding && collider.GivesWay)
-        && !(Ignoring is not null && collider.Node.IsWithin(Ignoring));
+        && !(Ignoring is not null && collider.Node.IsWithin(Ignoring))
+        && (Tag is null || collider.Node.Tag == Tag);
 }

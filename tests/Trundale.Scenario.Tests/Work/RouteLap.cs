@@ -1,0 +1,105 @@
+using System.Globalization;
+
+namespace Trundale.Tests;
+
+/// <summary>What one lap of a route took and paid: its stops served or rightly skipped, the fares and the fuel.</summary>
+public sealed record RouteLap(int Route, int Stops, int Served, int Skipped, int Fares, float FuelUsed, float FuelPrice)
+{
+    /// <summary>Seconds of the drive to one stop before it counts as a stop that cannot be served.</summary>
+    private const int DriveSeconds = 150;
+
+    public float FuelCost => FuelUsed * FuelPrice;
+
+    public override string ToString() =>
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"route {Route + 1}: {Stops} stops, {Served} served, {Skipped} skipped, fares {Fares}, "
+                + $"fuel {FuelUsed:0.0} x {FuelPrice:0.##} = {FuelCost:0}, pays {Fares / MathF.Max(FuelCost, 1):0.0}x"
+        );
+
+    /// <summary>
+    /// Starts work on the route as a player would, then drives it stop by stop with the pilot, halting in each bay and
+    /// opening the doors with E, until the route is back at its first stop; then ends the work.
+    /// </summary>
+    /// <summary>What the bus saw when no door was offered: its bay, its stop, its speed and what its backward ray met.</summary>
+    private static string WhyNoDoor(Playthrough play)
+    {
+        var bus = MobileController.Current.player!;
+        var ai = bus.Require<BusAI>();
+        var door = ai.enterPointTransform ?? bus;
+        var filter = new QueryFilter(LayerMask.Of(Layers.Zones), WithTriggers: true, Ignoring: bus);
+        var ray = Physics3D.Raycast(door.Position + Vector3.Up, -bus.Forward, 15, filter, out var hit)
+            ? $"{hit.Collider.Node.Path} ({hit.Collider.Node.Tag}) at {hit.Distance:0.0} m"
+            : "nothing";
+        var bay = TransportPathController.Instance?.CurrentStop?.Node.Position;
+        return $"in the bay {ai.inTrigger}, stop {ai.CurrentBusStopControl?.Node.Name}, "
+            + $"{play.Get<float>("StartGenerate.playerCarController.speed"):0.00} km/h, "
+            + $"stop at {bay}, the ray met {ray}, local {ai.isLocalPlayer}, "
+            + $"circle {NGameMenu.Instance?.spriteCircle?.Node.IsActiveInHierarchy} {NGameMenu.Instance?.spriteFillAmontCircle?.Fill}, "
+            + $"door button {BusController.Instance?.isOpenedDoor}";
+    }
+
+    public static RouteLap Drive(Playthrough play, int route)
+    {
+        // The lap is about the work; a full-screen card in the middle of it would only stop the drive.
+        play.Do(
+            $"""
+            set AdsController.timeShowInterstitial 100000
+            click ButtonStartWork_Click
+            click SelectPath {route}
+            until WorkController.isWorkActive == true 2
+            """
+        );
+        play.Optionally("click ClosePopupWindowTeleportDescription_Click");
+        var stops = play.Get<int>("TransportPathController.CurrentPath.stops.Length");
+        var (money, fuel) = (play.Get<int>("SaveManager.data.money"), Fuel(play));
+        var (served, skipped) = (0, 0);
+        for (var i = 0; i < stops; i++)
+        {
+            var stop = play.Get<int>("TransportPathController.CurrentStopIndex");
+            play.Ask($"drive {DriveSeconds}");
+            if (play.Get<int>("TransportPathController.CurrentStopIndex") != stop)
+            {
+                skipped++;
+                continue;
+            }
+            // Held on the handbrake, as a driver holds a bus in the bay, so that it cannot creep out of the halt.
+            var where = play.Ask("get StartGenerate.playerCarController.Node.Position");
+            var answer = play.Pilot.Execute("key Space down");
+            answer = play.Pilot.Execute("until BusController.isOpenedDoor == true 8");
+            Assert.True(
+                answer.IsOk,
+                $"route {route + 1}, stop {stop} ({play.Get<string>("TransportPathController.CurrentStop.stopName")}): "
+                    + $"no door offered, the bus halted at {where}; {WhyNoDoor(play)}"
+            );
+            play.Do(
+                $"""
+                key E
+                key Space up
+                until TransportPathController.CurrentStopIndex != {stop} 15
+                """
+            );
+            served++;
+        }
+        var lap = new RouteLap(
+            route,
+            stops,
+            served,
+            skipped,
+            play.Get<int>("SaveManager.data.money") - money,
+            fuel - Fuel(play),
+            play.Get<float>("StartGenerate.playerGasolineController.priceBenz")
+        );
+        play.Do(
+            """
+            click ButtonEndWork_Click
+            until WorkController.isWorkActive == false 2
+            click WorkCompletedOkButton_Click
+            """
+        );
+        return lap;
+    }
+
+    private static float Fuel(Playthrough play) =>
+        play.Get<float>("StartGenerate.playerGasolineController.CurrentGasolineLvl");
+}
