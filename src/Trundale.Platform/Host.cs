@@ -45,6 +45,9 @@ public sealed class Host : IDisposable
         }
     }
 
+    /// <summary>The game running in this process, if any.</summary>
+    internal static Host? Running => current;
+
     public static Host Current => current ?? throw new InvalidOperationException("No game is running.");
 
     public HostOptions Options { get; }
@@ -80,7 +83,7 @@ public sealed class Host : IDisposable
         Clock.BeginFrame(realSeconds);
         Input.BeginFrame();
         Widgets.TakeInput(Input);
-        MainThread.Drain();
+        MainThread.Drain(awaitsExpected: Options.IsStepped);
         Network.Receive();
         Scene.StartNewcomers();
 

@@ -18,6 +18,12 @@ public sealed record HostOptions
     /// <summary>When set, the calendar starts here and moves with the frames instead of following the system's clock.</summary>
     public DateTime? StartDate { get; init; }
 
+    /// <summary>
+    /// The owner steps the clock by fixed frames rather than real time, as the pilot and tests do: work handed to other
+    /// threads is then awaited at the next frame, so that one seed and one script always end in one state.
+    /// </summary>
+    public bool IsStepped { get; init; }
+
     /// <summary>The room service as HOST:PORT; without one, the service on this machine.</summary>
     public string? Server { get; init; }
 

@@ -17,6 +17,7 @@ public sealed class TestHost : IDisposable
             Seed = 1,
             Device = new DeviceProfile(SystemLanguage.English, "GB", 8192),
             StartDate = new DateTime(2026, 10, 5, 12, 0, 0),
+            IsStepped = true,
         };
         options = adjust?.Invoke(defaults) ?? defaults;
         Log.Written += Record;

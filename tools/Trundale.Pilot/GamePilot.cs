@@ -64,9 +64,19 @@ public sealed partial class GamePilot(PilotOptions options) : IDisposable
             "type" => Done(() => Game.Send(new InputEvent.Text(arguments.Rest))),
             "drive" => Done(() => Drive(arguments)),
             "shot" => Done(() => Game.SaveScreenshot(arguments.Word("the file"))),
+            "digest" => Digest(arguments),
             "stats" => JsonSerializer.Serialize(Game.Meter.ReadAndReset(), JsonSerializerOptions.Web),
             _ => throw new PilotFailure($"there is no command {command}"),
         };
+
+    // With a file, the digest's lines go there too, to be compared line by line with another run's.
+    private static string Digest(Arguments arguments)
+    {
+        var lines = StateDigest.Lines();
+        if (!arguments.IsEmpty)
+            File.WriteAllLines(arguments.Word("the file"), lines);
+        return JsonValues.Write(StateDigest.Hash(lines));
+    }
 
     private void Until(Arguments arguments)
     {

@@ -24,6 +24,14 @@ public sealed record PilotOptions
 
     public string? Script { get; init; }
 
+    /// <summary>A folder that receives the state digest of every <see cref="DigestEvery"/>th frame, to compare runs.</summary>
+    public string? DigestDirectory { get; init; }
+
+    public int DigestEvery { get; init; } = 60;
+
+    /// <summary>Digests written to the folder also hold every active component's plain fields.</summary>
+    public bool DigestFields { get; init; }
+
     /// <summary>Null when there is nothing to run: help was shown, or the arguments were refused.</summary>
     public static PilotOptions? Parse(string[] arguments, out int exitCode)
     {
@@ -45,6 +53,19 @@ public sealed record PilotOptions
             DefaultValueFactory = _ => 1,
         };
         Option<string> server = new("--server") { Description = "The room service as HOST:PORT; implies --realtime." };
+        Option<string> digestDirectory = new("--digest-dir")
+        {
+            Description = "Write the state digest of every --digest-every frames into this folder.",
+        };
+        Option<int> digestEvery = new("--digest-every")
+        {
+            Description = "Frames between digests; by default 60, a second.",
+            DefaultValueFactory = _ => 60,
+        };
+        Option<bool> digestFields = new("--digest-fields")
+        {
+            Description = "Add every active component's plain fields to the digests in the folder.",
+        };
         Argument<string?> script = new("script")
         {
             Description = "A file of commands; by default standard input.",
@@ -59,6 +80,9 @@ public sealed record PilotOptions
             dataDirectory,
             seed,
             server,
+            digestDirectory,
+            digestEvery,
+            digestFields,
             script,
         };
 
@@ -74,6 +98,9 @@ public sealed record PilotOptions
                 Seed = given.GetValue(seed),
                 Server = given.GetValue(server),
                 Script = given.GetValue(script),
+                DigestDirectory = given.GetValue(digestDirectory),
+                DigestEvery = Math.Max(1, given.GetValue(digestEvery)),
+                DigestFields = given.GetValue(digestFields),
             }
         );
         exitCode = command.Parse(arguments).Invoke();

@@ -31,6 +31,7 @@ public sealed class PilotedGame : IDisposable
                 Seed = options.Seed,
                 ScreenSize = options.Size,
                 StartDate = options.Realtime ? null : SteppedStart,
+                IsStepped = !options.Realtime,
                 Server = options.Server,
             },
             TrundaleContent.Game
@@ -53,6 +54,11 @@ public sealed class PilotedGame : IDisposable
         if (window is not null && options.DrawEvery > 0 && Time.FrameCount % options.DrawEvery == 0)
             Count(window.Draw());
         Meter.EndFrame();
+        if (options.DigestDirectory is { } folder && Time.FrameCount % options.DigestEvery == 0)
+            File.WriteAllLines(
+                Path.Combine(folder, $"{Time.FrameCount:D6}.txt"),
+                StateDigest.Lines(options.DigestFields)
+            );
     }
 
     public void SaveScreenshot(string path) =>

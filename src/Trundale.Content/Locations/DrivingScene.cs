@@ -38,6 +38,7 @@ public static partial class DrivingScene
             AddInGameMenu,
             AddRouteWork,
             AddPeople,
+            AddCityDetail,
             AddDashboard,
         ];
 

@@ -8,13 +8,15 @@ internal sealed class ServiceThread
 
     public void Run(Action work)
     {
+        Task handed;
         lock (gate)
-            tail = tail.ContinueWith(
+            handed = tail = tail.ContinueWith(
                 _ => Guard(work),
                 CancellationToken.None,
                 TaskContinuationOptions.None,
                 TaskScheduler.Default
             );
+        Host.Running?.MainThread.Expect(handed);
     }
 
     /// <summary>Waits until everything handed over so far has run; for tests.</summary>

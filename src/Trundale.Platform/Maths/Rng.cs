@@ -17,6 +17,9 @@ public static class Rng
     /// <inheritdoc cref="SeededRandom.Range(float, float)"/>
     public static float Range(float min, float max) => Source.Range(min, max);
 
+    /// <inheritdoc cref="SeededRandom.State"/>
+    public static ulong NextState => Source.State;
+
     public static bool Chance(float probability) => Source.Chance(probability);
 
     public static T Pick<T>(IReadOnlyList<T> items) => Source.Pick(items);

@@ -18,6 +18,9 @@ public sealed class SeededRandom(long seed)
 
     public bool Chance(float probability) => probability >= 1 || Value < probability;
 
+    /// <summary>Where the sequence stands: equal for two runs that have drawn alike.</summary>
+    public ulong State => state;
+
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
     public Vector3 InsideUnitSphere()

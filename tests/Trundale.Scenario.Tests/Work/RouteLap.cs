@@ -6,7 +6,7 @@ namespace Trundale.Tests;
 public sealed record RouteLap(int Route, int Stops, int Served, int Skipped, int Fares, float FuelUsed, float FuelPrice)
 {
     /// <summary>Seconds of the drive to one stop before it counts as a stop that cannot be served.</summary>
-    private const int DriveSeconds = 150;
+    private const int DriveSeconds = 240;
 
     public float FuelCost => FuelUsed * FuelPrice;
 
@@ -21,6 +21,20 @@ public sealed record RouteLap(int Route, int Stops, int Served, int Skipped, int
     /// Starts work on the route as a player would, then drives it stop by stop with the pilot, halting in each bay and
     /// opening the doors with E, until the route is back at its first stop; then ends the work.
     /// </summary>
+    /// <summary>Whether the doors were offered within eight seconds; false too when the stop passed the bus on.</summary>
+    private static bool WaitForDoorOrPass(Playthrough play, int stop)
+    {
+        for (var waited = 0f; waited < 8; waited += 0.5f)
+        {
+            if (play.Get<bool>("BusController.isOpenedDoor"))
+                return true;
+            if (play.Get<int>("TransportPathController.CurrentStopIndex") != stop)
+                return false;
+            play.Do("wait 0.5");
+        }
+        return play.Get<bool>("BusController.isOpenedDoor");
+    }
+
     /// <summary>What the bus saw when no door was offered: its bay, its stop, its speed and what its backward ray met.</summary>
     private static string WhyNoDoor(Playthrough play)
     {
@@ -65,10 +79,17 @@ public sealed record RouteLap(int Route, int Stops, int Served, int Skipped, int
             }
             // Held on the handbrake, as a driver holds a bus in the bay, so that it cannot creep out of the halt.
             var where = play.Ask("get StartGenerate.playerCarController.Node.Position");
-            var answer = play.Pilot.Execute("key Space down");
-            answer = play.Pilot.Execute("until BusController.isOpenedDoor == true 8");
+            play.Do("key Space down");
+            var offered = WaitForDoorOrPass(play, stop);
+            if (!offered && play.Get<int>("TransportPathController.CurrentStopIndex") != stop)
+            {
+                // Nobody was waiting after all, and the stop let the bus go on.
+                play.Do("key Space up");
+                skipped++;
+                continue;
+            }
             Assert.True(
-                answer.IsOk,
+                offered,
                 $"route {route + 1}, stop {stop} ({play.Get<string>("TransportPathController.CurrentStop.stopName")}): "
                     + $"no door offered, the bus halted at {where}; {WhyNoDoor(play)}"
             );

@@ -181,6 +181,8 @@ public static partial class InGameScreens
     /// The word on collections comes while the bus is moving, so it is a card that leaves the controls to the driver
     /// rather than a window that takes them.
     /// </summary>
+    private const float CollectionHintSeconds = 15;
+
     private static Node CollectionHint(Node canvas, NGameMenu menu)
     {
         var card = canvas
@@ -196,6 +198,7 @@ public static partial class InGameScreens
         texts.Text("Collections", Theme.TextBody).Bold();
         texts.Paragraph("CollectionsText", Theme.TextSmall).Tinted(Theme.Text);
         card.IconButton(Icons.Close, "Close", Place.Item(32, 32)).OnClick(menu.ClosePopupCollectionTutorial_Click);
+        card.Add(new HidesAfter { seconds = CollectionHintSeconds });
         return card;
     }
 

@@ -1,0 +1,9 @@
+namespace Trundale.Game.City.Props;
+
+public enum CarWreckStage
+{
+    Intact,
+    Smoking,
+    Burning,
+    Wrecked,
+}

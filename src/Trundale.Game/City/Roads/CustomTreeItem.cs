@@ -1,0 +1,3 @@
+namespace Trundale.Game.City.CustomRoadNavigation;
+
+public sealed record CustomTreeItem<T>(T data, CustomTreeItem<T>? parent);

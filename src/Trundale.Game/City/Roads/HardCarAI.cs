@@ -1,0 +1,151 @@
+namespace Trundale.Game.City.CustomRoadNavigation;
+
+/// <summary>
+/// The driver of a lane-following car: walks its <see cref="Path"/> edge by edge on one lane, slows before bends and
+/// at a final stop, steers its front axle onto the lane and brakes for what it sees ahead. It also halts in a lit
+/// brake zone of a traffic light, and only as long as that zone is still there.
+/// </summary>
+public sealed partial class HardCarAI : Component, ITriggerListener
+{
+    private const float SideCheckerYaw = 196;
+    private const float StraightOnDegrees = 5;
+    private const float NoBend = 180;
+
+    public HardCarEngine? engine;
+    public LightsHandler? lights;
+    public Node? forwardChecker;
+    public Node? sideChecker;
+    public Node? rendBody;
+    public LayerMask obstacleMask = Layers.AnyVehicle;
+
+    /// <summary>What the side ray looks for; the players' cars by default.</summary>
+    public LayerMask carMask = LayerMask.Of(Layers.Vehicles);
+
+    public int currentLineIndex;
+    public Line currentLane;
+    public Vector3 localWayPoint;
+    public Vector3 nextLocalWayPoint;
+    public Vector3 neededDirection;
+    public bool moveAlongLine;
+    public bool lined;
+    public bool stopWobble;
+    public bool stopAtWayPoint;
+
+    /// <summary>In m/s.</summary>
+    public float targetSpeed = 1;
+
+    public float properSpeed = 1;
+
+    /// <summary>The steering wheel position the car turns towards, −1..1.</summary>
+    public float targetTurnSpeed = 1;
+
+    public bool noBraking = true;
+
+    /// <summary>Only chooses how long a lane change waits: 5 s on a free way, 1 s otherwise.</summary>
+    public bool freeWay = true;
+
+    /// <summary>In degrees, between the current and the next edge.</summary>
+    public float nextRoadBend = NoBend;
+
+    private Path? currentPath;
+    private bool hidden;
+    private Routine? checkingForward;
+
+    public Path? CurrentPath
+    {
+        get => currentPath;
+        set
+        {
+            currentPath = value;
+            currentLane = CalcLine(currentLineIndex, out nextRoadBend);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        engine ??= Node.Get<HardCarEngine>();
+        if (engine is not null)
+            properSpeed = targetSpeed = engine.maxSpeed;
+        if (sideChecker is not null)
+            sideChecker.LocalRotation = Quaternion.Euler(0, SideCheckerYaw, 0);
+        checkingForward = StartRoutine(CheckAhead());
+    }
+
+    protected override void OnStart()
+    {
+        // The engine draws its top speed at its own creation, which may come after this one's.
+        if (engine is not null)
+            properSpeed = targetSpeed = engine.maxSpeed;
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (engine is null)
+            return;
+        CheckProgress();
+        if (hidden || currentPath is not { valid: true })
+            return;
+        AimAtLane();
+        Steer();
+        KeepSpeed();
+    }
+
+    public void SpeedStart() => engine?.SpeedStart(properSpeed);
+
+    /// <summary>The lane segment of the current edge, its end moved to the corner when the next edge bends away.</summary>
+    public Line CalcLine(int lane, out float bend)
+    {
+        bend = NoBend;
+        if (currentPath?.CurrentEdge is not { } edge)
+            return default;
+        lane = Math.Clamp(lane, 0, Math.Max(edge.lines.Count - 1, 0));
+        if (edge.lines.Count == 0)
+            return default;
+        var own = edge.lines[lane];
+        if (currentPath.NextEdge is not { } next || edge.from is null || edge.to is null || next.to is null)
+            return own;
+        bend = Helpers.PlaneAngle(edge.Direction, next.Direction);
+        if (bend % 180 < StraightOnDegrees)
+            return own;
+        var frame = Quaternion.LookRotation(edge.to.Position - edge.from.Position);
+        var side = (Quaternion.Conjugate(frame) * (next.to.Position - edge.from.Position)).X >= 0 ? 1 : -1;
+        var (c, f) = (edge.GetLineEndOffset(lane), next.GetLineStartOffset(lane));
+        var (tilt, lean) = (
+            MathF.Abs(bend - 90) * Scalar.DegreesToRadians,
+            MathF.Abs(90 - bend) * Scalar.DegreesToRadians
+        );
+        var corner = new Vector3(c, 0, side * (c * MathF.Tan(tilt) - f / MathF.Cos(lean)));
+        return own with { end = edge.to.Position + frame * corner };
+    }
+
+    /// <summary>A random neighbouring lane of the current edge; from an outer lane always its one neighbour.</summary>
+    public bool GetNextLine(out int lane)
+    {
+        lane = currentLineIndex;
+        if (currentPath?.CurrentEdge is not { } edge || edge.linesCount < 2)
+            return false;
+        var last = edge.linesCount - 1;
+        var k = Math.Abs(currentLineIndex + (Rng.Chance(0.5f) ? -1 : 1));
+        var bounced = last - Math.Abs(k % (2 * last) - last);
+        lane = Math.Clamp(bounced, 0, last);
+        return true;
+    }
+
+    public bool CheckObstacles(Vector3 from, Vector3 direction, out RayHit hit) =>
+        Physics3D.Raycast(from, direction, direction.Length(), new QueryFilter(obstacleMask, Ignoring: Node), out hit);
+
+    private void CheckProgress()
+    {
+        if (currentPath is null || !currentPath.HasNext || engine?.frontAxle is not { } axle)
+            return;
+        if (Helpers.PlaneDistance(axle.Position, currentLane.end) < engine.wheelbase)
+        {
+            currentPath.MoveNext();
+            var lanes = currentPath.CurrentEdge?.lines.Count ?? 0;
+            currentLineIndex = Math.Clamp(currentLineIndex, 0, Math.Max(lanes - 1, 0));
+            currentLane = CalcLine(currentLineIndex, out nextRoadBend);
+        }
+        if (currentPath.pathType == Path.PathTypes.OneWay && !currentPath.HasNext)
+            stopAtWayPoint = true;
+    }
+}

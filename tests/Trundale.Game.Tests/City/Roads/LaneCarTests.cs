@@ -1,0 +1,118 @@
+using Trundale.Game.City.CustomRoadNavigation;
+
+namespace Trundale.Tests.City;
+
+public sealed class LaneCarTests
+{
+    private static void Ground(float y = 0)
+    {
+        var ground = new Node("Ground") { Layer = Layers.Ground, LocalPosition = new Vector3(0, y - 0.5f, 0) };
+        ground.Add(new BoxCollider { Size = new Vector3(400, 1, 400) });
+    }
+
+    private static HardCarEngine Car(Vector3 at)
+    {
+        var car = new Node("Car") { Layer = Layers.Traffic, LocalPosition = at };
+        car.SetActive(false);
+        car.AddChild("Ball", new Vector3(0, 0.5f, 0))
+            .Add(new SphereCollider { Radius = 0.5f, Material = new("Slick", 0) });
+        car.Add(new Body { Mass = 1000, FrozenRotation = Axes.X | Axes.Z });
+        var engine = car.Add(new HardCarEngine { frontAxle = car.AddChild("Axle", new Vector3(0, 0, 3)) });
+        car.SetActive(true);
+        return engine;
+    }
+
+    [Fact]
+    public void AFullAcceleratorGetsACarOffFromRestAndTheTopSpeedCapsIt()
+    {
+        using var host = new TestHost();
+        Ground();
+        var engine = Car(Vector3.Zero);
+        host.RunFrames();
+        Assert.InRange(engine.maxSpeed, 7, 12);
+        engine.maxSpeed = 5;
+        engine.Acceleration = 1;
+        host.RunSeconds(0.5f);
+        Assert.InRange(engine.currentSpeed, 1.5f, 3);
+        host.RunSeconds(4);
+        Assert.InRange(engine.currentSpeed, 4.8f, 5.05f);
+
+        // Against the way it goes the accelerator brakes at twice the push, and a coasting car comes to rest.
+        engine.Acceleration = -1;
+        host.RunUntil(() => engine.currentSpeed < 1, 1.5f);
+        engine.Acceleration = 0;
+        host.RunUntil(() => MathF.Abs(engine.currentSpeed) < 0.02f, 5);
+    }
+
+    [Fact]
+    public void AnAirborneCarFallsWithoutPushOrTurn()
+    {
+        using var host = new TestHost();
+        Ground();
+        var engine = Car(new Vector3(0, 20, 0));
+        host.RunFrames(2);
+        (engine.Acceleration, engine.SteeringWheelPosition) = (1, 1);
+        host.RunSeconds(0.5f);
+        Assert.False(engine.grounded);
+        var node = engine.Node;
+        Assert.InRange(node.Position.Y, 10, 19);
+        Assert.InRange(MathF.Abs(node.Position.Z), 0, 0.05f);
+        Assert.InRange(node.EulerAngles.Y, -0.5f, 0.5f);
+    }
+
+    [Fact]
+    public void ADriverHeldByALightsZoneMovesOnOnceTheZoneIsGoneThoughItSentNoExit()
+    {
+        using var host = new TestHost();
+        Ground();
+        var engine = Car(Vector3.Zero);
+        var driver = engine.Node.Add(new HardCarAI());
+        var zone = new Node("Zone") { Layer = Layers.Zones, Tag = Tags.BrakeZoneTrafficLight };
+        var box = zone.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(4, 4, 4) });
+        host.RunFrames(3);
+        Assert.True(driver.IsHeld);
+        zone.Destroy();
+        host.RunFrames();
+        Assert.False(driver.IsHeld);
+
+        driver.HoldFor(2);
+        host.RunSeconds(1.5f);
+        Assert.True(driver.IsHeld);
+        host.RunSeconds(1);
+        Assert.False(driver.IsHeld);
+        Assert.NotNull(box);
+    }
+
+    [Theory]
+    [InlineData(3, 0, "1")]
+    [InlineData(3, 2, "1")]
+    [InlineData(3, 1, "0 2")]
+    [InlineData(2, 0, "1")]
+    public void ALaneChangeGoesToANeighbouringLane(int lanes, int from, string possible)
+    {
+        using var host = new TestHost();
+        var root = new Node("Road");
+        root.SetActive(false);
+        var (a, b) = (new WayPoint(), new WayPoint());
+        a.links.Add(
+            new Edge
+            {
+                to = b,
+                linesCount = lanes,
+                lineWidth = 3,
+            }
+        );
+        root.AddChild("A").Add(a);
+        root.AddChild("B", new Vector3(0, 0, 50)).Add(b);
+        var driver = root.AddChild("Car").Add(new HardCarAI { currentLineIndex = from });
+        root.SetActive(true);
+        driver.CurrentPath = RoadSystem.GetPathQuick(a, b);
+        var seen = new SortedSet<int>();
+        for (var i = 0; i < 40; i++)
+        {
+            Assert.True(driver.GetNextLine(out var lane));
+            seen.Add(lane);
+        }
+        Assert.Equal(possible, string.Join(' ', seen));
+    }
+}
