@@ -26,6 +26,22 @@ public static class CharacterAnimator
         ["Stab"] = 0.5f,
     };
 
+    // The state names that Wanted returns, made once: it runs for every transition of every figure each frame.
+    private static readonly string[] MoveNames = [.. Enumerable.Range(0, WalkVariants).Select(i => $"Move{i}")];
+    private static readonly string[] IdleNames =
+    [
+        .. Enumerable.Range(0, Movements.IdleVariants).Select(i => $"Idle{i}"),
+    ];
+    private static readonly Dictionary<(int Side, bool Opens, bool IsSeated), string> DoorNames = new(
+        from side in Side.Both
+        from opens in new[] { true, false }
+        from seated in new[] { false, true }
+        select KeyValuePair.Create(
+            (side.Sign, opens, seated),
+            $"{(opens ? "Open" : "Close")}Door{side.Letter}{(seated ? "Seated" : "")}"
+        )
+    );
+
     /// <param name="habit">How the figure stands about when no variant is asked for.</param>
     public static AnimatorController Build(CharacterLook look, int habit)
     {
@@ -74,12 +90,13 @@ public static class CharacterAnimator
             ["Jab"] = 0.08f,
             ["Cross"] = 0.08f,
         };
+        var wanted = new WantedState(habit);
         List<AnimatorTransition> transitions =
         [
             .. states.Select(state => new AnimatorTransition(
                 null,
                 state.Name,
-                animator => Wanted(animator, habit) == state.Name,
+                animator => wanted.Of(animator) == state.Name,
                 fades.GetValueOrDefault(state.Name, 0.25f)
             )),
         ];
@@ -146,14 +163,13 @@ public static class CharacterAnimator
             variant = 0;
         }
         if (walkMode >= 0.5f)
-            return $"Move{Wrap(variant, WalkVariants, 0)}";
-        return $"Idle{Wrap(variant, Movements.IdleVariants, habit)}";
+            return MoveNames[Wrap(variant, WalkVariants, 0)];
+        return IdleNames[Wrap(variant, Movements.IdleVariants, habit)];
     }
 
     private static int Wrap(int variant, int count, int none) => (variant < 0 ? none : variant) % count;
 
-    private static string DoorState(Side side, bool opens, bool isSeated) =>
-        $"{(opens ? "Open" : "Close")}Door{side.Letter}{(isSeated ? "Seated" : "")}";
+    private static string DoorState(Side side, bool opens, bool isSeated) => DoorNames[(side.Sign, opens, isSeated)];
 
     private static AnimatorState Cycle(string name, AnimationClip walk, AnimationClip run) =>
         new(name, [walk, run])

@@ -57,8 +57,11 @@ public static partial class DrivingScene
         }
     }
 
-    private static void AddLight(Town town) =>
+    private static void AddLight(Town town)
+    {
         SceneLook.Build(town.Root, [town.Camera], town.Model.DayLight, town.Model.NightLight);
+        town.Camera.Node.Add<DetailControlCity>();
+    }
 
     private static void AddSound(Town town)
     {

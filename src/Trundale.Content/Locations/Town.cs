@@ -16,8 +16,20 @@ public sealed class Town
         Camera.Node.SetPose(view.Position, view.Rotation);
 
         var scenery = Root.AddChild("Scenery");
+        List<Node> streetDetail = [];
         foreach (var chunk in Model.Chunks)
-            chunk.AddTo(scenery);
+        {
+            if (chunk.Batch != Batch.Furniture)
+            {
+                chunk.AddTo(scenery);
+                continue;
+            }
+            // Each square of street furniture stands at its middle, so that it can be shown by its distance.
+            var middle = chunk.Near.Bounds.Center;
+            var square = new Node($"Street detail {middle.X:F0} {middle.Z:F0}", scenery) { Position = middle };
+            chunk.AddTo(square).LocalPosition = -middle;
+            streetDetail.Add(square);
+        }
 
         var ground = new Node("Ground", Root) { Layer = Layers.Ground };
         foreach (var (material, mesh) in Model.GroundShapes)
@@ -32,7 +44,7 @@ public sealed class Town
             node.Layer = solid.Layer;
             node.Add(new BoxCollider { Size = solid.Size });
         }
-        TownDressing.AddTo(this);
+        TownDressing.AddTo(this, streetDetail);
     }
 
     public TypeLocation Location { get; }

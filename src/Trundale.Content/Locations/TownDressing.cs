@@ -24,7 +24,8 @@ internal static class TownDressing
         return mesh.Build("Name board");
     });
 
-    public static void AddTo(Town town)
+    /// <param name="streetDetail">The squares of merged street furniture, which show only within reach.</param>
+    public static void AddTo(Town town, IEnumerable<Node> streetDetail)
     {
         var model = town.Model;
         var trees = town.Root.AddChild("Trees");
@@ -67,6 +68,13 @@ internal static class TownDressing
             node.Layer = Layers.Pickups;
             node.Add(new MeshRenderer(Pickups.Spanner) { CastsShadows = false });
         }
+
+        // Lamps, signs, benches and bins and the stops' name boards drop out far from the player; they
+        // start hidden, and the first look shows those near.
+        Node[] dropped = [.. streetDetail, .. boards.Children];
+        foreach (var node in dropped)
+            node.SetActive(false);
+        town.Root.Add(new DetailControl { farObjects = dropped });
 
         var signals = town.Root.AddChild("Signals");
         foreach (var post in model.Signals)

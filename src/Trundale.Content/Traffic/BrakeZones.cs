@@ -6,7 +6,9 @@ namespace Trundale.Content.Traffic;
 /// <summary>The zones that hold traffic back: behind a player's vehicle, and before a signal's stop line.</summary>
 public static class BrakeZones
 {
-    private const float PlayerZoneLength = 4;
+    // Long enough that a car coming up at its cruising speed has stopped before it touches the vehicle, and has room
+    // left to swing out round it.
+    private const float PlayerZoneLength = 10;
     private const float PlayerZoneGap = 0.3f;
     private const float ZoneHeight = 1.8f;
     private const float PlayerZoneWidth = 2.8f;

@@ -13,6 +13,11 @@ public static class TrafficNetwork
 
     private const int SpawnerEveryNWaypoint = 2;
 
+    // Metres of a street, after the junction behind and before the one ahead, in which nobody changes lanes: the
+    // first for a car still straightening out of its turn, the second for the queue at the stop line.
+    private const float PassingMetresAfterJunction = 10;
+    private const float PassingMetresBeforeJunction = 30;
+
     /// <summary>Metres that spawn points of different loops keep apart.</summary>
     private const float SpawnerRange = 9;
 
@@ -28,9 +33,15 @@ public static class TrafficNetwork
         {
             var loop = loops.AddChild($"Loop {index:00}");
             var line = Polyline.Join(lanes.Select(lane => lane.Line));
+            List<Pose> poses = [.. line.Every(WaypointSpacing)];
+            var passing = PassingLanes(lanes, line.Length, poses.Count);
             // The creator walks the chain from the last child to the first.
-            foreach (var pose in line.Every(WaypointSpacing).Reverse())
-                loop.AddChild($"Waypoint", pose.Position, pose.Rotation);
+            for (var i = poses.Count - 1; i >= 0; i--)
+            {
+                var waypoint = loop.AddChild($"Waypoint", poses[i].Position, poses[i].Rotation);
+                if (passing[i] > 0)
+                    waypoint.Add(new PassingLane { metresLeft = passing[i] });
+            }
             var creator = loop.Add(
                 new SpawnPointsCreator
                 {
@@ -75,6 +86,31 @@ public static class TrafficNetwork
         }
         foreach (var route in layout.Routes)
             yield return route.Lanes;
+    }
+
+    /// <summary>
+    /// For each of a loop's evenly spread waypoints, how far left the next lane the same way lies, or 0 where there is
+    /// none or where the waypoint is too near a junction to change lanes.
+    /// </summary>
+    public static float[] PassingLanes(IReadOnlyList<Lane> lanes, float length, int count)
+    {
+        var result = new float[count];
+        var start = 0f;
+        var laneOf = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var along = (i + 0.5f) * length / count;
+            while (laneOf < lanes.Count - 1 && along > start + lanes[laneOf].Line.Length)
+                start += lanes[laneOf++].Line.Length;
+            var lane = lanes[laneOf];
+            var profile = lane.Way.Profile;
+            var isClear =
+                along - start >= PassingMetresAfterJunction
+                && start + lane.Line.Length - along >= PassingMetresBeforeJunction;
+            if (!lane.IsTurn && profile.Lanes >= 2 && lane == lane.Way.Lanes[0] && isClear)
+                result[i] = profile.LaneCentre(0) - profile.LaneCentre(1);
+        }
+        return result;
     }
 
     // A car spawned inside a junction would block it for everyone.

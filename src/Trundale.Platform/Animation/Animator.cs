@@ -121,8 +121,11 @@ public sealed partial class Animator : Component
 
     private void FollowTransitions()
     {
-        foreach (var transition in Controller.Transitions)
+        // Indexed, not enumerated: an enumerator of the read-only list would be a new object each frame.
+        var transitions = Controller.Transitions;
+        for (var i = 0; i < transitions.Count; i++)
         {
+            var transition = transitions[i];
             if (transition.From is { } from && from != current!.State.Name)
                 continue;
             if (transition.From is null && transition.To == current!.State.Name)

@@ -14,8 +14,10 @@ internal sealed class PoseMixer(Node root)
     {
         if (weight <= 0)
             return;
-        foreach (var track in clip.Tracks)
+        var tracks = clip.Tracks;
+        for (var i = 0; i < tracks.Count; i++)
         {
+            var track = tracks[i];
             if (Find(track.Path) is not { } joint)
                 continue;
             if (joint.Weight == 0)

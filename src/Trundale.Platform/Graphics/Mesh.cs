@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Trundale.Platform.Graphics;
 
 /// <summary>Triangles, wound clockwise as seen from their front: the normal of (a, b, c) is (b - a) × (c - a).</summary>
@@ -32,7 +34,9 @@ public sealed class Mesh(string name, Vector3[] positions, Vertex[] vertices, in
     /// <summary>Points each vertex's normal along the triangles that use it.</summary>
     public void RecalculateNormals()
     {
-        var sums = new Vector3[positions.Length];
+        // A dented body is mended a little every frame; a rented buffer keeps that from allocating each time.
+        var sums = ArrayPool<Vector3>.Shared.Rent(positions.Length);
+        Array.Clear(sums, 0, positions.Length);
         for (var i = 0; i < indices.Length; i += 3)
         {
             var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
@@ -43,9 +47,10 @@ public sealed class Mesh(string name, Vector3[] positions, Vertex[] vertices, in
         }
         for (var i = 0; i < vertices.Length; i++)
         {
-            if (sums[i] != Vector3.Zero)
+            if (i < positions.Length && sums[i] != Vector3.Zero)
                 vertices[i] = vertices[i] with { Normal = Vector3.Normalize(sums[i]) };
         }
+        ArrayPool<Vector3>.Shared.Return(sums);
         Version++;
     }
 

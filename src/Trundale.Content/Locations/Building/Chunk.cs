@@ -5,7 +5,7 @@ internal sealed record Chunk(Batch Batch, Mesh Near, Mesh? Far)
 {
     private static readonly Material RoadPaint = new() { IsDecal = true };
 
-    public void AddTo(Node parent)
+    public Node AddTo(Node parent)
     {
         var node = new Node(Batch.Name, parent) { Layer = Batch.Layer };
         var bounds = Far is null ? Near.Bounds : Near.Bounds.Including(Far.Bounds);
@@ -19,6 +19,7 @@ internal sealed record Chunk(Batch Batch, Mesh Near, Mesh? Far)
         );
         if (Far is not null)
             node.Add(new Form(Far, bounds) { CastsShadows = false, MinDrawDistance = Batch.FarFrom });
+        return node;
     }
 
     // Both forms measure their distance to the same box, so that exactly one of them is drawn.

@@ -19,6 +19,7 @@ public sealed partial class CarControllerV2 : IContactListener
 
     /// <summary>Each deformable mesh's vertices as they were undamaged.</summary>
     public originalMeshVerts[] originalMeshData = [];
+    private Mesh[] ownMeshes = [];
 
     public float randomizeVertices = 1;
 
@@ -80,6 +81,7 @@ public sealed partial class CarControllerV2 : IContactListener
         // The builder shares meshes between vehicles of a kind; each car dents its own.
         foreach (var renderer in deformableMeshFilters)
             renderer.Mesh = renderer.Mesh.Clone();
+        ownMeshes = [.. deformableMeshFilters.Select(renderer => renderer.Mesh)];
         LoadOriginalMeshData();
         if (contactSparkle is null || allContactParticles is null)
             return;
@@ -90,6 +92,10 @@ public sealed partial class CarControllerV2 : IContactListener
                     .Add(new ParticleEmitter(contactSparkle) { IsEmitting = false })
             );
     }
+
+    // A detail level may have put a shared low or far mesh in place of the car's own: that one is neither dented nor
+    // mended, or every car of the kind would share the dent.
+    private bool IsOwnMesh(int m) => m >= ownMeshes.Length || deformableMeshFilters[m].Mesh == ownMeshes[m];
 
     public void LoadOriginalMeshData() =>
         originalMeshData = [
@@ -158,6 +164,8 @@ public sealed partial class CarControllerV2 : IContactListener
         var isDone = true;
         for (var m = 0; m < deformableMeshFilters.Length && m < originalMeshData.Length; m++)
         {
+            if (!IsOwnMesh(m))
+                continue;
             var mesh = deformableMeshFilters[m].Mesh;
             var (vertices, undamaged) = (mesh.Positions, originalMeshData[m].meshVerts);
             for (var i = 0; i < vertices.Length && i < undamaged.Length; i++)
@@ -221,7 +229,7 @@ public sealed partial class CarControllerV2 : IContactListener
         for (var m = 0; m < deformableMeshFilters.Length; m++)
         {
             var renderer = deformableMeshFilters[m];
-            if (renderer.IsAlive())
+            if (renderer.IsAlive() && IsOwnMesh(m))
                 DeformMesh(renderer.Mesh, originalMeshData[m].meshVerts, contact.Point, cos, renderer.Node, rot);
         }
         if (wheelDamage == WheelDamage.Off)

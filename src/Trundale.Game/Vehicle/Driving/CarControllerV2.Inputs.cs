@@ -240,6 +240,9 @@ public sealed partial class CarControllerV2
     // Steering back past where the indicator was switched on ends it, as a real stalk would.
     private void CancelIndicators()
     {
+        // A traffic driver switches its indicators off itself once its lane change is done.
+        if (_trafficDriver is not null)
+            return;
         var isSteeredBack =
             (indicatorsOn == IndicatorsOn.Left && steerInput > steerInputIndicator)
             || (indicatorsOn == IndicatorsOn.Right && steerInput < steerInputIndicator);

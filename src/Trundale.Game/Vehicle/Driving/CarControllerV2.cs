@@ -138,8 +138,10 @@ public sealed partial class CarControllerV2 : NetworkComponent
             EngineHeat();
         RunAids();
         DriftTorque();
+        // The local offset of a child is exact; a round trip through the world would differ in the last bits from
+        // step to step and make the body place all its colliders anew each time.
         if (COM is not null)
-            body.CenterOfMass = Node.InverseTransformPoint(COM.Position);
+            body.CenterOfMass = COM.Parent == Node ? COM.LocalPosition : Node.InverseTransformPoint(COM.Position);
         body.AddRelativeForce(Vector3.Down * (speed * downForce));
     }
 
@@ -147,10 +149,11 @@ public sealed partial class CarControllerV2 : NetworkComponent
     {
         if (!canControl && _trafficDriver is null)
             (throttleInput, brakeInput, steerInput, handbrakeInput, boostInput) = (0, 0, 0, 1, 0);
-        else
+        // A traffic driver picks reverse itself, only to back out of a tight spot: the automatic drop into reverse
+        // of a car held on its brakes would only fight its way back to the forward gear at every queue.
+        else if (_trafficDriver is null)
         {
-            if (_trafficDriver is null)
-                Inputs();
+            Inputs();
             AutoReverse();
         }
         Sounds();

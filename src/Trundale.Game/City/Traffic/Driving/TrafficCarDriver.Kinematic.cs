@@ -77,6 +77,7 @@ public sealed partial class TrafficCarDriver
         foreach (var wheel in wheels)
             wheel.Node.SetActive(false);
         ShowSensors(false);
+        KeepLane();
         isDisableCarPhysic = true;
     }
 

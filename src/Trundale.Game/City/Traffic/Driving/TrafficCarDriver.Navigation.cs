@@ -50,7 +50,7 @@ public sealed partial class TrafficCarDriver
     {
         if (policeCarWithSirenOnHit)
             inBrakeZone = false;
-        var target = aiType == AIType.ChasePlayer ? targetChase!.Position : waypoints[currentWaypoint].Position;
+        var target = aiType == AIType.ChasePlayer ? targetChase!.Position : SteeringTarget(currentWaypoint);
         var local = Node.InverseTransformPoint(new Vector3(target.X, Node.Position.Y, target.Z));
         nextWaypointPosition = local;
         var toward = local.Length() > 0.001f ? local.X / local.Length() : 0;
@@ -59,7 +59,7 @@ public sealed partial class TrafficCarDriver
         var s = ignoreWaypointNow ? rayInput : navigatorInput + rayInput;
         steerInput = Scalar.Clamp(s, -1, 1) * Car.direction;
 
-        var held = inBrakeZone || globalStop;
+        var held = (inBrakeZone && !IsLeavingQueue) || globalStop;
         (gasInput, brakeInput) = Pedals(
             held,
             globalStop ? 0 : maximumSpeedInBrakeZone,
@@ -72,7 +72,9 @@ public sealed partial class TrafficCarDriver
 
         if (aiType == AIType.FollowWaypoints)
         {
-            if (local.LengthSquared() < nextWaypointPassRadius * nextWaypointPassRadius)
+            var pass = WaypointInLane(currentWaypoint);
+            var passLocal = Node.InverseTransformPoint(new Vector3(pass.X, Node.Position.Y, pass.Z));
+            if (passLocal.LengthSquared() < nextWaypointPassRadius * nextWaypointPassRadius)
                 Advance();
             return;
         }

@@ -29,6 +29,7 @@ public sealed partial class TrafficCarDriver
         (rayInput, steerInput, gasInput, brakeInput, resetTime, reverseTime) = (0, 0, 0, 0, 0, 0);
         (_isSimpleMoving, isCarLowPoly, isVisibleByCamera, isDisableCarPhysic) = (false, true, true, false);
         detail?.ResetDetail();
+        KeepLane();
         (globalStop, flagToStop, hasWarnedOfRoute) = (false, true, false);
 
         var rigid = Rigid;

@@ -134,6 +134,8 @@ public sealed partial class TrafficCarDriver : Component, ITrafficCarDriver, ITr
 
     protected override void OnFrame()
     {
+        // Traffic drives with dipped headlights at night, as the player's own lamps are switched by hand.
+        Car.lowBeamHeadLightsOn = LightMapSwitcher.Instance is { IsDay: false };
         RefreshNearness();
         if (_isSimpleMoving)
             SimpleMoveCar(Time.Delta);
@@ -186,6 +188,7 @@ public sealed partial class TrafficCarDriver : Component, ITrafficCarDriver, ITr
     {
         if (!trafficLight && !globalStop && !policeCarWithSirenOnHit)
             Resetting(step);
+        ChangeLanes(step);
         Navigation();
         CheckHitOfPoliceZone(step);
         ApplyTorques(step);
