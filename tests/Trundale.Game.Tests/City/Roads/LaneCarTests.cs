@@ -115,4 +115,70 @@ public sealed class LaneCarTests
         }
         Assert.Equal(possible, string.Join(' ', seen));
     }
+
+    /// <summary>A car on a 60 m straight lane from the origin, with its driver.</summary>
+    private static HardCarAI Driven(TestHost host)
+    {
+        Ground();
+        var (a, b) = (new WayPoint(), new WayPoint());
+        a.links.Add(
+            new Edge
+            {
+                to = b,
+                linesCount = 1,
+                lineWidth = 3,
+            }
+        );
+        var road = new Node("Road");
+        road.SetActive(false);
+        road.AddChild("A").Add(a);
+        road.AddChild("B", new Vector3(0, 0, 60)).Add(b);
+        road.SetActive(true);
+        var engine = Car(Vector3.Zero);
+        var driver = engine.Node.Add(
+            new HardCarAI { forwardChecker = engine.Node.AddChild("Checker", new Vector3(0, 1.2f, 3.5f)) }
+        );
+        host.RunFrames();
+        driver.CurrentPath = RoadSystem.GetPathQuick(a, b);
+        return driver;
+    }
+
+    [Fact]
+    public void ACarWedgedWithNothingAheadIsSetOnAlongItsLane()
+    {
+        using var host = new TestHost();
+        var driver = Driven(host);
+        // A low block across the lane, under the look-ahead ray: the car pushes against it and gets nowhere.
+        var block = new Node("Block") { Layer = Layers.Default, LocalPosition = new Vector3(0, 0.2f, 8) };
+        block.Add(new BoxCollider { Size = new Vector3(10, 0.4f, 1) });
+        host.RunSeconds(4);
+        Assert.InRange(driver.Node.Position.Z, 0, 8);
+        host.RunSeconds(5);
+        Assert.InRange(driver.Node.Position.Z, 9, 65);
+    }
+
+    [Fact]
+    public void ACarGoesFirstWhereATramStandsWaitingForIt()
+    {
+        using var host = new TestHost();
+        var driver = Driven(host);
+        // The tram faces the car; it waits for what it sees ahead only once it is given eyes.
+        var tram = new Node("Tram")
+        {
+            Layer = Layers.Traffic,
+            LocalPosition = new Vector3(0, 0, 12),
+            LocalRotation = Quaternion.Euler(0, 180, 0),
+        };
+        // Wide enough to stand across the lane that the car is steering into.
+        tram.Add(new BoxCollider { Size = new Vector3(8, 3, 4), Center = new Vector3(0, 1.5f, 0) });
+        tram.Add(new Body { IsKinematic = true, UsesGravity = false });
+        var waiting = tram.Add(new Trundale.Game.City.Trams.SimpleTramBotMove());
+        host.RunSeconds(1.5f);
+        Assert.False(driver.noBraking);
+
+        waiting.forwardChecker = tram.AddChild("Checker", new Vector3(0, 0.5f, 2.2f));
+        host.RunSeconds(1);
+        Assert.Equal(driver.Node, waiting.heldBy);
+        Assert.True(driver.noBraking);
+    }
 }
