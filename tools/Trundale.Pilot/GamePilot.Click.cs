@@ -46,9 +46,9 @@ public sealed partial class GamePilot
         var slider =
             WidgetsAt(path, "").OfType<Slider>().FirstOrDefault(widget => widget.IsActiveAndEnabled)
             ?? throw new PilotFailure($"no shown slider at {path}");
-        // The knob's track is inset by the knob's radius at both ends; pressing beyond an end gives that end.
+        // The knob's track is inset at both ends, so a press at the slider's very edge gives that end's value.
         var rect = slider.ScreenRect;
-        var pixel = new Vector2(rect.X - rect.Width * 0.1f + (float)share * rect.Width * 1.2f, rect.Centre.Y);
+        var pixel = new Vector2(rect.X + 1 + (float)share * (rect.Width - 2), rect.Centre.Y);
         Game.Send(new InputEvent.PointerDown(pixel));
         Game.Send(new InputEvent.PointerUp(pixel));
     }
