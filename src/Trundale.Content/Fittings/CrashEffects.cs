@@ -1,8 +1,39 @@
+using Trundale.Content.Vehicles;
+
 namespace Trundale.Content.Fittings;
 
 /// <summary>What a battered car gives off: smoke once it is badly dented, fire beyond that, and the blast of a wreck.</summary>
 public static class CrashEffects
 {
+    /// <summary>
+    /// Gives a car the car logic that shows these effects on its roof over the engine, where the camera behind it can
+    /// see them, with its body and wheels from its driving model; what else the logic needs is set before it starts.
+    /// </summary>
+    public static CarLogick AddDamage(Node root, VehicleSpec spec, Action<CarLogick>? fit = null)
+    {
+        var driving = root.Get<CarControllerV2>();
+        var top = root.AddChild("Crash", new Vector3(0, spec.Height, spec.Length * 0.3f));
+        var logick = new CarLogick
+        {
+            transCrashL1 = top,
+            transCrashL2 = top,
+            transCrashL3 = top,
+            crashSmoke = Smoke,
+            crashFire = Fire,
+            crashExplosion = Explosion,
+            bodyMeshRenderer = driving?.deformableMeshFilters.FirstOrDefault(),
+            wheelFL = driving?.FrontLeftWheelCollider,
+            wheelFR = driving?.FrontRightWheelCollider,
+            wheelBL = driving?.RearLeftWheelCollider,
+            wheelBR = driving?.RearRightWheelCollider,
+        };
+        fit?.Invoke(logick);
+        root.Add(logick);
+        // The driving model looks for its car logic when it is created, which may have been before this fitting.
+        driving?._carLogic ??= logick;
+        return logick;
+    }
+
     private static readonly ParticleStyle SmokeStyle = new()
     {
         Rate = 9,

@@ -28,8 +28,6 @@ public static class PlayerCarLogic
     public static void Fit(Node root, VehicleSpec spec)
     {
         var driving = root.Get<CarControllerV2>();
-        // On the roof over the engine, where the camera behind the car can see it.
-        var top = root.AddChild("Crash", new Vector3(0, spec.Height, spec.Length * 0.3f));
         var horn = root.AddChild("Horn", new Vector3(0, 1, spec.Length / 2))
             .Add(
                 new AudioSource
@@ -40,27 +38,16 @@ public static class PlayerCarLogic
                     SpatialBlend = 1,
                 }
             );
-        var logick = root.Add(
-            new CarLogick
+        var logick = CrashEffects.AddDamage(
+            root,
+            spec,
+            car =>
             {
-                transCrashL1 = top,
-                transCrashL2 = top,
-                transCrashL3 = top,
-                crashSmoke = CrashEffects.Smoke,
-                crashFire = CrashEffects.Fire,
-                crashExplosion = CrashEffects.Explosion,
-                bodyMeshRenderer = driving?.deformableMeshFilters.FirstOrDefault(),
-                wheelFL = driving?.FrontLeftWheelCollider,
-                wheelFR = driving?.FrontRightWheelCollider,
-                wheelBL = driving?.RearLeftWheelCollider,
-                wheelBR = driving?.RearRightWheelCollider,
-                as_horn = horn,
-                audio_horn = spec.IsTransit ? Clips.BusHorn : Clips.CarHorn,
-                carGlobalIndex = Math.Max(0, Fleet.Garage.ToList().IndexOf(spec)),
+                car.as_horn = horn;
+                car.audio_horn = spec.IsTransit ? Clips.BusHorn : Clips.CarHorn;
+                car.carGlobalIndex = Math.Max(0, Fleet.Garage.ToList().IndexOf(spec));
             }
         );
-        // The driving model looks for its car logic when it is created, which may have been before this fitting.
-        driving?._carLogic ??= logick;
         VehicleFront.Add(root, spec);
         root.Add(
             new GasolineControl

@@ -70,28 +70,7 @@ public static class TrafficCars
     }
 
     // Smoke over half its strength, fire past it, and a wreck that burns out and is taken away.
-    private static void AddDamage(Node root, VehicleSpec spec)
-    {
-        var driving = root.Get<CarControllerV2>();
-        var top = root.AddChild("Crash", new Vector3(0, spec.Height, spec.Length * 0.3f));
-        var logick = root.Add(
-            new CarLogick
-            {
-                transCrashL1 = top,
-                transCrashL2 = top,
-                transCrashL3 = top,
-                crashSmoke = CrashEffects.Smoke,
-                crashFire = CrashEffects.Fire,
-                crashExplosion = CrashEffects.Explosion,
-                bodyMeshRenderer = driving?.deformableMeshFilters.FirstOrDefault(),
-                wheelFL = driving?.FrontLeftWheelCollider,
-                wheelFR = driving?.FrontRightWheelCollider,
-                wheelBL = driving?.RearLeftWheelCollider,
-                wheelBR = driving?.RearRightWheelCollider,
-            }
-        );
-        driving?._carLogic ??= logick;
-    }
+    private static void AddDamage(Node root, VehicleSpec spec) => CrashEffects.AddDamage(root, spec);
 
     private static void MoveToTraffic(Node node)
     {

@@ -97,18 +97,26 @@ public sealed partial class HardCarAI : Component, ITriggerListener
     /// <summary>Below this, in m/s, a car that is pushing on counts as getting nowhere.</summary>
     private const float StuckSpeed = 0.3f;
 
-    private float stuckFor;
+    /// <summary>Seconds that the car may stand behind something that never moves off before it is set on past it.</summary>
+    private const float JammedSeconds = 20;
 
-    // A car wedged on a corner or against a standing tram would wait for ever, and so would all behind it: after a
-    // while it is put at the end of the lane piece it was driving, facing along it, standing.
+    private float stuckFor;
+    private float jammedFor;
+
+    // A car wedged on a corner or against a standing tram would wait for ever, and so would all behind it; so would a
+    // car in a crossing locked by others waiting for it. After a while it is put at the end of the lane piece it was
+    // driving, facing along it, standing. A light's zone or a stop's hold is waited out however long it takes.
     private void FreeIfStuck()
     {
-        var pushing =
-            noBraking && !IsHeld && engine is { Acceleration: > 0.5f } && MathF.Abs(engine.currentSpeed) < StuckSpeed;
+        var standing = !IsHeld && engine is not null && MathF.Abs(engine.currentSpeed) < StuckSpeed;
+        var pushing = standing && noBraking && engine is { Acceleration: > 0.5f };
         stuckFor = pushing ? stuckFor + Time.PhysicsStep : 0;
-        if (stuckFor < StuckSeconds || currentLane.sqrMagnitude < 1e-4f || engine?.RigidBody is not { } body)
+        jammedFor = standing ? jammedFor + Time.PhysicsStep : 0;
+        if (stuckFor < StuckSeconds && jammedFor < JammedSeconds)
             return;
-        stuckFor = 0;
+        if (currentLane.sqrMagnitude < 1e-4f || engine?.RigidBody is not { } body)
+            return;
+        (stuckFor, jammedFor) = (0, 0);
         var along = Vector3.Normalize(currentLane.end - currentLane.start);
         body.Velocity = body.AngularVelocity = Vector3.Zero;
         Node.SetPose(currentLane.end, Quaternion.LookRotation(along with { Y = 0 }));

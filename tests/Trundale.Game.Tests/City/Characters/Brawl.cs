@@ -26,11 +26,6 @@ public sealed class Brawl : IDisposable
         scaredBotLifetime = 4,
     };
 
-    private static readonly AnimatorController Still = new(
-        [new AnimatorState("Idle", new AnimationClip("Idle", 1, true, []))],
-        []
-    );
-
     public Brawl()
     {
         var resources = new ResourceCatalog();
@@ -112,30 +107,7 @@ public sealed class Brawl : IDisposable
 
     private static void Build(Node root)
     {
-        root.Tag = Tags.Character;
-        root.Layer = Layers.Characters;
-        root.AddChild("forwardCheker", new Vector3(0, 1, 0.35f));
-        root.Add(
-            new Body
-            {
-                Mass = 70,
-                FrozenRotation = Axes.All,
-                UsesGravity = false,
-            }
-        );
-        root.Add(
-            new CapsuleCollider
-            {
-                Radius = 0.25f,
-                Height = 1.7f,
-                Center = new Vector3(0, 0.85f, 0),
-                GivesWay = true,
-            }
-        );
-        root.Add<NetworkView>();
-        root.Add(new Animator { Controller = Still });
-        root.Add<TransformSync>();
-        root.Add<CharacterAnimationSync>();
+        TestFigure.Body(root);
         var hand = root.AddChild("Hand", new Vector3(0.2f, 1, 0.2f));
         var controller = root.Add(
             new NewCharacterController

@@ -18,11 +18,6 @@ public sealed class People : IDisposable
         chaseCarChance = 50,
     };
 
-    private static readonly AnimatorController Still = new(
-        [new AnimatorState("Idle", new AnimationClip("Idle", 1, true, []))],
-        []
-    );
-
     public People()
     {
         var resources = new ResourceCatalog();
@@ -77,30 +72,7 @@ public sealed class People : IDisposable
 
     private static void Build(Node root, int index)
     {
-        root.Tag = Tags.Character;
-        root.Layer = Layers.Characters;
-        root.AddChild("forwardCheker", new Vector3(0, 1, 0.35f));
-        root.Add(
-            new Body
-            {
-                Mass = 70,
-                FrozenRotation = Axes.All,
-                UsesGravity = false,
-            }
-        );
-        root.Add(
-            new CapsuleCollider
-            {
-                Radius = 0.25f,
-                Height = 1.7f,
-                Center = new Vector3(0, 0.85f, 0),
-                GivesWay = true,
-            }
-        );
-        root.Add<NetworkView>();
-        root.Add(new Animator { Controller = Still });
-        root.Add<TransformSync>();
-        root.Add<CharacterAnimationSync>();
+        TestFigure.Body(root);
         var controller = root.Add(new NewCharacterController { charIndex = index, botSettings = Bots });
         root.Add<PoolObjectChars>();
         root.Add<MeshLayerSwitcher>();
