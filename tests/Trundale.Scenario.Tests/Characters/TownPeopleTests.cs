@@ -69,10 +69,15 @@ public sealed class TownPeopleTests
             call WorkController.StartWork_Click
             call TransportPathController.SelectPath 0
             wait 1
-            drive 240
-            wait 1
             """
         );
+        // A stop where nobody happens to wait lets the bus go on; it drives to the next until people wait for it.
+        int reached;
+        do
+        {
+            reached = play.Get<int>("TransportPathController.CurrentStopIndex");
+            play.Do("drive 240\nwait 1");
+        } while (play.Get<int>("TransportPathController.CurrentStopIndex") != reached);
         var bus = Scene.FindAll<BusAI>().Single();
         var stop = Scene.FindAll<BusStopPasControl>().Single(stop => stop.busStopPassengersViews.Count > 0);
         var waiting = stop.busStopPassengersViews.Select(NetworkView.Find<NewCharacterController>).ToList();
