@@ -17,13 +17,34 @@ public static partial class MenuScreens
         (menu.chooseLocationModeObjects, menu.ChoseTypeControlMode) = LocationWindows(canvas, menu);
         menu.loadingModeObjects = LoadingPage(canvas);
         menu.G_UpdateInfoWindow = NewsWindow(canvas, menu);
+        GarageScreens(canvas, menu);
+        DreamCarScreens(canvas, menu);
+        RewardScreens(canvas, menu);
     }
+
+    // Each family of screens lives in a file of its own and puts its entry buttons on the main page through the
+    // hooks below; a family that is not there yet leaves its hooks empty.
+    static partial void GarageScreens(Node canvas, NMenu menu);
+
+    static partial void DreamCarScreens(Node canvas, NMenu menu);
+
+    static partial void RewardScreens(Node canvas, NMenu menu);
+
+    /// <summary>The bus garage's buttons, in the card on the right of the main page.</summary>
+    static partial void GarageButtons(Node column, NMenu menu);
+
+    /// <summary>The dream cars' and hired drivers' buttons, in the same card.</summary>
+    static partial void DreamCarButtons(Node column, NMenu menu);
+
+    /// <summary>The small round buttons beside the balances: gifts, the shop, the community.</summary>
+    static partial void RewardButtons(Node strip, NMenu menu);
 
     private static Node PlayerStrip(Node canvas, NMenu menu)
     {
         var strip = canvas.Row(Place.TopRight(40, 40, 0, 40), Theme.GapSmall);
         menu.moneyLabel = strip.MoneyChip();
         menu.goldLabel = strip.GoldChip();
+        RewardButtons(strip, menu);
         return strip;
     }
 
@@ -43,6 +64,16 @@ public static partial class MenuScreens
         KeysButton(canvas, column);
         column.Button("News", Weight.Quiet, Icons.News).OnClick(menu.OpenUpdateInfoWindow_Click);
         column.Button("Quit", Weight.Quiet, Icons.Exit).OnClick(menu.QuitButton_Click);
+
+        var garage = page.Card(
+            "Garage",
+            Place.BottomRight(40, 48, SideButtonWidth),
+            Flow.Column(Theme.GapSmall, Theme.GapSmall),
+            Theme.Glass
+        );
+        GarageButtons(garage, menu);
+        DreamCarButtons(garage, menu);
+        garage.SetActive(garage.Children.Count > 0);
 
         menu.L_AppVersion = page.Label("", Theme.TextSmall, Place.BottomRight(24, 16, 200, 20))
             .Tinted(Theme.Muted)
