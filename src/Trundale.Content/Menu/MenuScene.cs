@@ -12,9 +12,6 @@ public static class MenuScene
     public const int BuildIndex = 1;
     public const string Name = "menu";
 
-    // The dream car is shown from the other side of the turntable, a little higher.
-    private static readonly Vector3 DreamCarViewOffset = new(14, 1.2f, 6);
-
     public static SceneDefinition Definition { get; } = new(BuildIndex, Name, Build);
 
     private static IEnumerable<float> Build()
@@ -35,8 +32,7 @@ public static class MenuScene
         camera.Node.Add<AudioListener>();
         var cameraControl = camera.Node.Add<MenuCamera>();
         var normalView = root.AddChild("Normal view", camera.Node.Position, camera.Node.Rotation);
-        var dreamView = root.AddChild("Dream car view", camera.Node.Position + DreamCarViewOffset);
-        dreamView.LookAt(hall.CameraTarget);
+        var dreamView = DreamCarStage.Build(root);
 
         SceneLook.BuildFixed(root, [camera], DepotHall.Sky);
         SceneAudio.AddPlayers(root, isMenu: true);

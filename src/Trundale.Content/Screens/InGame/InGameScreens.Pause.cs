@@ -51,6 +51,7 @@ public static partial class InGameScreens
         side.Spacer();
         side.Button("Continue", Weight.Primary, Icons.Play).OnClick(menu.ClosePauseWindowButton_Click);
         side.Button("Settings", Weight.Normal, Icons.Settings).OnClick(menu.OpenSettingsWindowButton_Click);
+        side.Button("HiredDrivers", Weight.Normal, Icons.People).OnClick(menu.OpenHiringDriversWindowButton_Click);
         side.Button("Restart", Weight.Normal, Icons.Restart).OnClick(menu.OnRestartButton_Click);
         side.Button("ExitToMenu", Weight.Quiet, Icons.Exit).OnClick(menu.OnMenuButton_Click);
         menu.activeButtonColor = Theme.Selected;

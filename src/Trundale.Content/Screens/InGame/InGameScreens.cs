@@ -33,6 +33,7 @@ public static partial class InGameScreens
         Header(canvas, menu);
         PauseWindow(canvas, town, menu);
         SettingsWindow(canvas, menu);
+        HiringWindow(canvas, menu);
         LoadingPage(canvas, menu);
         Popups(canvas, menu);
         Progress(canvas, menu);

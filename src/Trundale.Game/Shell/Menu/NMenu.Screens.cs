@@ -137,7 +137,7 @@ public sealed partial class NMenu
                 break;
             case NMenuState.DreamCarPick:
                 dreamCarPickWindow?.SetActive(true);
-                _dreamCarPickSlot = 0;
+                PreviewStoredDreamCarSlot();
                 break;
         }
     }
