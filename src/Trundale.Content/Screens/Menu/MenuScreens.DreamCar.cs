@@ -9,7 +9,10 @@ public static partial class MenuScreens
     private const float PickWidth = 640;
     private const float PartRowHeight = 44;
     private const float PartActionWidth = 150;
-    private const float ReadyWidth = 460;
+    private const float ReadyWidth = 440;
+
+    // Centred in the room that the parts panel leaves on its left.
+    private const float ReadyShift = -(BuildPanelWidth + 40) / 2;
 
     private static readonly (string Key, Icon Icon)[] DreamParts =
     [
@@ -173,7 +176,7 @@ public static partial class MenuScreens
     {
         var card = page.Card(
                 "Ready",
-                Place.Bottom(0, 40, ReadyWidth, 0),
+                Place.Bottom(ReadyShift, 24, ReadyWidth, 0),
                 Flow.Column(Theme.GapSmall, Theme.Gap),
                 Theme.Glass
             )
