@@ -1,0 +1,122 @@
+namespace Trundale.Tests;
+
+public sealed class DriversAndDreamCarTests
+{
+    private const string ToTheMenu = """
+        until NPreloadMenu.MenuState == "TermsOfServiceAndPrivacy" 5
+        click AcceptPrivacyPolicyButton_Click
+        click YesButton_Click
+        until NMenu.State == "Normal" 30
+        click CloseUpdateInfoWindow_Click
+        """;
+
+    private const string IntoTown = """
+        until Scene.BuildIndex == 2 60
+        until NGameMenu.MenuState == "Normal" 30
+        """;
+
+    [Fact]
+    public void AHiredDriverWorksInTheMenuAndInTownAndIsPaidOnceAfterARestart()
+    {
+        using var play = new Playthrough();
+        play.Do(ToTheMenu);
+        var cost = play.Get<int>("HiringDriversManager.hireDriversCost[0]");
+        var earnings = play.Get<int>("HiringDriversManager.amountsForOneCircle[0]");
+        play.Ask($"set SaveManager.data.money {cost}");
+        play.Do(
+            """
+            click OpenHiringDriversWindowButton_Click
+            click CloseTutorialHiringDrivers_Click
+            until NMenu.State == "HiringDrivers" 1
+            click PressHiring_Click 0
+            """
+        );
+        // The button has gone with the first click, so a second one finds nothing to press.
+        Assert.False(play.Pilot.Execute("click PressHiring_Click 0").IsOk);
+        Assert.Equal(0, play.Get<int>("SaveManager.data.money"));
+        play.Do(
+            """
+            wait 30
+            until HiringDriversManager.progressTimers[0] > 29 1
+            click CloseHiringDriversWindowButton_Click
+            click OpenChooseLocationWindowSingleplayerButton_Click
+            click SelectLocation_Click
+            click ArrowsButton_Click
+            """
+        );
+        play.Do(IntoTown);
+        play.Optionally("click ClosePopupWindowTutorial_Click");
+        var cycle = play.Get<float>("HiringDriversManager.routeCycleDuration[0]");
+        play.Do(
+            $"""
+            click OpenPauseWindowButton_Click
+            click OpenHiringDriversWindowButton_Click
+            until NGameMenu.MenuState == "HiringDrivers" 1
+            until HiringDriversManager.progressTimers[0] > {cycle} 200
+            click PressFinish_Click 0
+            """
+        );
+        Assert.Equal(earnings, play.Get<int>("SaveManager.data.money"));
+        Assert.Equal(0, play.Get<int>("HiringDriversManager.hiringCars[0]"));
+
+        play.Relaunch();
+        play.Ask("until NMenu.State == \"Normal\" 30");
+        Assert.Equal(earnings, play.Get<int>("SaveManager.data.money"));
+        Assert.Equal(0, play.Get<int>("HiringDriversManager.hiringCars[0]"));
+        play.Do("click OpenHiringDriversWindowButton_Click\nuntil NMenu.State == \"HiringDrivers\" 1");
+        Assert.False(play.Pilot.Execute("click PressFinish_Click 0").IsOk);
+    }
+
+    [Fact]
+    public void ADreamCarIsBuiltPartByPartAndDrivenInTown()
+    {
+        using var play = new Playthrough();
+        play.Do(ToTheMenu);
+        var prices = play.Get<int[]>("DreamCarController.Detals_Price")!;
+        play.Ask($"set SaveManager.data.money {prices[0] - 1}");
+        play.Do(
+            """
+            click OpenDreamCarWindowButton_Click
+            click CloseTutorialDreamCar_Click
+            until NMenu.State == "DreamCarPick" 1
+            click DreamCarPick_Select_Click
+            click G_Detal_ButButton_Click
+            until NMenu.State == "RewardNotEnough" 1
+            click ClosePopupWindowRewardNotEnough_Click
+            until NMenu.State == "DreamCar" 1
+            """
+        );
+        Assert.Equal(0, play.Get<int>("SaveManager.data.ProgressDreamCar"));
+        Assert.Equal(prices[0] - 1, play.Get<int>("SaveManager.data.money"));
+
+        play.Ask($"set SaveManager.data.money {prices.Sum()}");
+        for (var part = 0; part < prices.Length; part++)
+            play.Ask("click G_Detal_ButButton_Click");
+        Assert.Equal(0, play.Get<int>("SaveManager.data.money"));
+        Assert.Equal(7, play.Get<int>("SaveManager.data.ProgressDreamCar"));
+        play.Do(
+            """
+            click PlayDreamCar1Click
+            until NMenu.State == "ChooseLocation" 1
+            click SelectLocation_Click
+            click ArrowsButton_Click
+            """
+        );
+        play.Do(IntoTown);
+        play.Optionally("click ClosePopupWindowTutorial_Click");
+        Assert.Equal("\"duchess\"", play.Ask("get StartGenerate.PlayerCar"));
+        play.Do(
+            """
+            key W down
+            wait 3
+            key W up
+            until StartGenerate.playerCarController.speed > 5 0.1
+            """
+        );
+
+        play.Relaunch();
+        play.Ask("until NMenu.State == \"Normal\" 30");
+        Assert.Equal(7, play.Get<int>("DreamCarController.dreamCar1_Progress"));
+        Assert.True(play.Get<bool>("DreamCarController.G_CompleteWindow.IsActiveSelf"));
+    }
+}
