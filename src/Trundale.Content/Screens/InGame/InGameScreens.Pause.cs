@@ -46,7 +46,7 @@ public static partial class InGameScreens
         menu.Tab_Activitys = stage.Group("Activities").Hidden();
         menu.Tab_Profile = ProfilePage(stage, menu);
 
-        var side = body.Column(Place.Item(SideWidth, 0), Theme.Gap);
+        var side = body.Column(Place.Item(SideWidth, 0), Theme.GapSmall);
         TownCard(side, town);
         side.Spacer();
         side.Button("Continue", Weight.Primary, Icons.Play).OnClick(menu.ClosePauseWindowButton_Click);
