@@ -8,7 +8,7 @@ namespace Trundale.Content.Screens;
 public static class HiringWindow
 {
     private const float Width = 1120;
-    private const float RowHeight = 60;
+    private const float RowHeight = 50;
     private const float ActionWidth = 150;
 
     /// <summary>The manager that keeps the drivers working for the whole run, made by whichever scene comes first.</summary>
@@ -31,7 +31,7 @@ public static class HiringWindow
     {
         var window = canvas.Window("HiredDrivers", Width, 0, close);
         window.Body.Paragraph("HiredDriversText", Theme.TextSmall);
-        var grid = window.Body.Grid(2, Place.Item(), Theme.GapSmall);
+        var grid = window.Body.Grid(2, Place.Item(), 6);
         var count = SaveData.BusCount;
         var ui = new HiringUI
         {
@@ -55,10 +55,10 @@ public static class HiringWindow
 
     private static void Row(Node grid, HiringUI ui, int bus, VehicleSpec spec, int cost)
     {
-        var row = grid.Card($"Driver {bus}", Place.Item(0, RowHeight), Flow.Row(Theme.Gap, Theme.GapSmall));
+        var row = grid.Card($"Driver {bus}", Place.Item(0, RowHeight), Flow.Row(Theme.Gap, 6));
         row.Icon(IconOf(spec.Kind), 28, Theme.Accent);
 
-        var about = row.Column(Place.Grow(), 4);
+        var about = row.Column(Place.Grow(), 0);
         about.Label(spec.Name, Theme.TextBody).Bold();
         var status = about.Group("Status", Place.Item(0, 18));
         ui.L_BusStatusFree[bus] = status.Text("DriverFree", Theme.TextSmall, Place.Fill()).Tinted(Theme.Good).Node;
@@ -76,10 +76,11 @@ public static class HiringWindow
         earning.Icon(Icons.Money, 20, Theme.Good);
         ui.L_EarningRoute[bus] = earning.Label("", Theme.TextBody).Bold().Tinted(Theme.Good);
 
-        var actions = row.Group("Actions", Place.Item(ActionWidth, Theme.ControlHeight - 6));
+        var actions = row.Group("Actions", Place.Item(ActionWidth, RowHeight - 10));
         var hire = actions.BlankButton("Hire", Place.Fill(), Weight.Primary);
         hire.OnClick(ui.PressHiring_Click, bus);
         hire.Node.Text("Hire", Theme.TextBody).Bold().Tinted(Theme.Ink);
+        hire.Node.Icon(Icons.Money, 16, Theme.Ink);
         ui.L_PriceHiring[bus] = hire
             .Node.Label(cost.ToString("N0", CultureInfo.CurrentCulture), Theme.TextSmall)
             .Tinted(Theme.Ink);
