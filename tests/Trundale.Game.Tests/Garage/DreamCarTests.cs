@@ -107,6 +107,29 @@ public sealed class DreamCarTests : IDisposable
         Assert.Equal(0, single.SelectedBuildSlot);
     }
 
+    [Fact]
+    public void ThePickWindowOpensOnTheStoredCarAndItsArrowsWrap()
+    {
+        Prefs.SetInt(DreamCarController.PrefsDreamCarBuildSlot, 1);
+        var menu = scene.Add(new NMenu { dreamCarPickWindow = scene.AddChild("Pick") });
+        Start();
+        menu.OpenDreamCarPickWindow();
+        Assert.Equal((NMenuState.DreamCarPick, 1), (menu.State, menu.DreamCarPickSlot));
+        Assert.True(controller.DreamCar2!.Node.IsActiveSelf);
+
+        menu.DreamCarPick_ArrowRight_Click();
+        Assert.Equal(0, menu.DreamCarPickSlot);
+        Assert.False(controller.DreamCar2.Node.IsActiveSelf);
+        menu.DreamCarPick_ArrowLeft_Click();
+        menu.DreamCarPick_ArrowLeft_Click();
+        menu.DreamCarPick_Select_Click();
+
+        Assert.Equal(NMenuState.DreamCar, menu.State);
+        Assert.Equal(0, controller.SelectedBuildSlot);
+        Assert.Equal(0, Prefs.GetInt(DreamCarController.PrefsDreamCarBuildSlot));
+        Assert.True(controller.DreamCar1!.Node.IsActiveSelf);
+    }
+
     private void Start()
     {
         controller = scene.Add(
