@@ -118,5 +118,23 @@ public sealed class DriversAndDreamCarTests
         play.Ask("until NMenu.State == \"Normal\" 30");
         Assert.Equal(7, play.Get<int>("DreamCarController.dreamCar1_Progress"));
         Assert.True(play.Get<bool>("DreamCarController.G_CompleteWindow.IsActiveSelf"));
+
+        // The other car is still a bare shell: its parts are on offer and the first car's play button is away.
+        play.Do(
+            """
+            click OpenDreamCarWindowButton_Click
+            click DreamCarPick_ArrowRight_Click
+            click DreamCarPick_Select_Click
+            until DreamCarController.SelectedBuildSlot == 1 1
+            """
+        );
+        Assert.False(play.Pilot.Execute("click PlayDreamCar1Click").IsOk);
+        play.Do(
+            """
+            click G_Detal_ButButton_Click
+            until NMenu.State == "RewardNotEnough" 1
+            """
+        );
+        Assert.Equal(0, play.Get<int>("SaveManager.data.ProgressDreamCar2"));
     }
 }

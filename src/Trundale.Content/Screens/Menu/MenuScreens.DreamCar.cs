@@ -14,6 +14,9 @@ public static partial class MenuScreens
     // Centred in the room that the parts panel leaves on its left.
     private const float ReadyShift = -(BuildPanelWidth + 40) / 2;
 
+    // Over the progress bar's card.
+    private const float ReadyLift = 110;
+
     private static readonly (string Key, Icon Icon)[] DreamParts =
     [
         ("DreamPartLights", Icons.Headlight),
@@ -105,46 +108,53 @@ public static partial class MenuScreens
         return page;
     }
 
-    /// <summary>The parts of the chosen car at the right, and its play button under it once it is complete.</summary>
+    /// <summary>
+    /// The parts of the chosen car at the right, the bar under the car, and the car's play button over the bar once
+    /// it is complete. Each car has its own panel and play card, so that only the chosen one's show.
+    /// </summary>
     private static Node BuildWindow(Node canvas, NMenu menu, DreamCarController controller)
     {
         var page = canvas.Page("DreamCar");
-        var panel = page.Card(
-            "Build",
-            Place.Right(40, 50, BuildPanelWidth, 0),
-            Flow.Column(Theme.GapSmall, Theme.Gap),
+        var progress = page.Card(
+            "Progress",
+            Place.Bottom(ReadyShift, 24, ReadyWidth, 0),
+            Flow.Column(6, 12),
             Theme.Glass
         );
-        var slots = panel.Group("Cars", Place.Item(), Flow.Column(0));
-        controller.LeftPivotProgressBar = panel.Bar(Place.Item(0, 10));
+        progress.Text("DreamCarProgress", Theme.TextSmall).Tinted(Theme.Muted);
+        controller.LeftPivotProgressBar = progress.Bar(Place.Item(0, 10));
         var names = Fleet.DreamCars.Select(car => car.Name).ToArray();
         Action[] plays = [controller.PlayDreamCar1Click, controller.PlayDreamCar2Click];
         for (var slot = 0; slot < controller.BuildSlotCount; slot++)
         {
-            var (ui, rows) = PartList(slots, names[slot], slot);
-            var ready = ReadyCard(page, names[slot], plays[slot]);
+            var car = page.Group($"Car {slot}", Place.Fill());
+            var panel = car.Card(
+                "Build",
+                Place.Right(40, 50, BuildPanelWidth, 0),
+                Flow.Column(Theme.GapSmall, Theme.Gap),
+                Theme.Glass
+            );
+            var rows = PartList(panel, names[slot], slot);
+            panel
+                .Button("Back", Weight.Quiet, Icons.Left, Place.Item(140, Theme.ControlHeight))
+                .OnClick(menu.CloseDreamCarWindowButton_Click)
+                .WithKeys(Key.Escape);
+            var ready = ReadyCard(car, names[slot], plays[slot]);
             if (slot == 0)
-                (controller.buildUiDreamCar1, controller.G_Detals, controller.G_CompleteWindow) = (ui, rows, ready);
+                (controller.buildUiDreamCar1, controller.G_Detals, controller.G_CompleteWindow) = (car, rows, ready);
             else
-                (controller.buildUiDreamCar2, controller.G_Detals2, controller.G_CompleteWindow2) = (ui, rows, ready);
+                (controller.buildUiDreamCar2, controller.G_Detals2, controller.G_CompleteWindow2) = (car, rows, ready);
         }
-        var buttons = panel.Row(gap: Theme.Gap);
-        buttons
-            .Button("Back", Weight.Quiet, Icons.Left)
-            .OnClick(menu.CloseDreamCarWindowButton_Click)
-            .WithKeys(Key.Escape);
         return page;
     }
 
-    private static (Node Ui, G_Detal?[] Rows) PartList(Node slots, string name, int slot)
+    private static G_Detal?[] PartList(Node ui, string name, int slot)
     {
-        var ui = slots.Column(Place.Item(), Theme.GapSmall);
         var heading = ui.Row(Place.Item(0, 34), Theme.GapSmall);
         heading.Icon(Icons.Car, 26, Theme.Accent);
         heading.Label(name, Theme.TextHeading, Place.Grow()).Bold();
         ui.Paragraph(slot == 0 ? "DreamCarPaidInMoney" : "DreamCarPaidInGold", Theme.TextSmall);
-        var rows = DreamParts.Select((part, index) => PartRow(ui, part.Key, part.Icon, index, slot)).ToArray();
-        return (ui, rows);
+        return [.. DreamParts.Select((part, index) => PartRow(ui, part.Key, part.Icon, index, slot))];
     }
 
     private static G_Detal? PartRow(Node list, string key, Icon icon, int index, int slot)
@@ -176,7 +186,7 @@ public static partial class MenuScreens
     {
         var card = page.Card(
                 "Ready",
-                Place.Bottom(ReadyShift, 24, ReadyWidth, 0),
+                Place.Bottom(ReadyShift, ReadyLift, ReadyWidth, 0),
                 Flow.Column(Theme.GapSmall, Theme.Gap),
                 Theme.Glass
             )
