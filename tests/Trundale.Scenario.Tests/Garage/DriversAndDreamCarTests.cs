@@ -16,55 +16,50 @@ public sealed class DriversAndDreamCarTests
         """;
 
     [Fact]
-    public void AHiredDriverWorksInTheMenuAndInTownAndIsPaidOnceAfterARestart()
+    public void FaresFromALapHireADriverWhoWorksInTownAndInTheMenuAndIsPaidOnce()
     {
         using var play = new Playthrough();
-        play.Do(ToTheMenu);
+        play.EnterTown();
+        RouteLap.Drive(play, route: 0);
+        var money = play.Get<int>("SaveManager.data.money");
         var cost = play.Get<int>("HiringDriversManager.hireDriversCost[0]");
         var earnings = play.Get<int>("HiringDriversManager.amountsForOneCircle[0]");
-        play.Ask($"set SaveManager.data.money {cost}");
+        Assert.True(money >= cost, $"{money} earned, {cost} to hire");
         play.Do(
             """
+            click OpenPauseWindowButton_Click
             click OpenHiringDriversWindowButton_Click
-            click CloseTutorialHiringDrivers_Click
-            until NMenu.State == "HiringDrivers" 1
+            until NGameMenu.MenuState == "HiringDrivers" 1
             click PressHiring_Click 0
             """
         );
         // The button has gone with the first click, so a second one finds nothing to press.
         Assert.False(play.Pilot.Execute("click PressHiring_Click 0").IsOk);
-        Assert.Equal(0, play.Get<int>("SaveManager.data.money"));
+        Assert.Equal(money - cost, play.Get<int>("SaveManager.data.money"));
         play.Do(
             """
             wait 30
             until HiringDriversManager.progressTimers[0] > 29 1
             click CloseHiringDriversWindowButton_Click
-            click OpenChooseLocationWindowSingleplayerButton_Click
-            click SelectLocation_Click
-            click ArrowsButton_Click
-            """
-        );
-        play.Do(IntoTown);
-        play.Optionally("click ClosePopupWindowTutorial_Click");
-        var cycle = play.Get<float>("HiringDriversManager.routeCycleDuration[0]");
-        play.Do(
-            $"""
             click OpenPauseWindowButton_Click
+            click OnMenuButton_Click
+            until NMenu.State == "Normal" 60
             click OpenHiringDriversWindowButton_Click
-            until NGameMenu.MenuState == "HiringDrivers" 1
-            until HiringDriversManager.progressTimers[0] > {cycle} 200
+            click CloseTutorialHiringDrivers_Click
+            until NMenu.State == "HiringDrivers" 1
+            until HiringUI.G_Finish[0].IsActiveSelf == true 200
             click PressFinish_Click 0
             """
         );
-        Assert.Equal(earnings, play.Get<int>("SaveManager.data.money"));
+        Assert.Equal(money - cost + earnings, play.Get<int>("SaveManager.data.money"));
         Assert.Equal(0, play.Get<int>("HiringDriversManager.hiringCars[0]"));
 
         play.Relaunch();
         play.Ask("until NMenu.State == \"Normal\" 30");
-        Assert.Equal(earnings, play.Get<int>("SaveManager.data.money"));
-        Assert.Equal(0, play.Get<int>("HiringDriversManager.hiringCars[0]"));
+        Assert.Equal(money - cost + earnings, play.Get<int>("SaveManager.data.money"));
         play.Do("click OpenHiringDriversWindowButton_Click\nuntil NMenu.State == \"HiringDrivers\" 1");
         Assert.False(play.Pilot.Execute("click PressFinish_Click 0").IsOk);
+        Assert.True(play.Get<bool>("HiringUI.G_Buy[0].IsActiveSelf"));
     }
 
     [Fact]
