@@ -44,6 +44,7 @@ public static partial class PlayerCars
         AddLamps(model, car);
         AddExhaust(model, spec);
         root.Add(car);
+        AddTuning(root, model);
         // Every copy carries the car's rules, so that the copies of other players answer its calls too.
         if (!withPlayersRules)
             return;
