@@ -6,8 +6,11 @@ namespace Trundale.Content.Locations;
 
 public static partial class DrivingScene
 {
-    /// <summary>Where the workshop camera stands, in the frame of the bay: ahead and to the right, at eye height.</summary>
-    private static readonly Vector3 WorkshopViewpoint = new(6.2f, 2.1f, 7.5f);
+    /// <summary>
+    /// In metres beyond the bay toward the street: the forecourt reaches the near lane, so that a car that pulls up at
+    /// the workshop is in it.
+    /// </summary>
+    private const float ApronMetres = 17;
 
     /// <summary>The tuning workshop: its catalogue and screen, and the forecourt of each workshop that takes the car in.</summary>
     private static void AddWorkshop(Town town)
@@ -25,9 +28,9 @@ public static partial class DrivingScene
             var lot = place.Lot(facility.Prop.Footprint.Y);
             var bay = zones.AddChild("Workshop", lot.Position + lot.Rotation * facility.Bay.Center, lot.Rotation);
             bay.Layer = Layers.Pickups;
-            bay.Add(new BoxCollider { Size = facility.Bay.Size, IsTrigger = true });
-            var viewpoint = bay.AddChild("Viewpoint", WorkshopViewpoint - Vector3.UnitY * (facility.Bay.Size.Y / 2));
-            bay.Add(new WorkshopZone { viewpoint = viewpoint });
+            var size = facility.Bay.Size + Vector3.UnitZ * ApronMetres;
+            bay.Add(new BoxCollider { Size = size, Center = Vector3.UnitZ * (ApronMetres / 2), IsTrigger = true });
+            bay.Add<WorkshopZone>();
         }
     }
 }

@@ -14,8 +14,11 @@ public sealed partial class TuningController
     /// <summary>The camera that the workshop takes over.</summary>
     public Node? pivotForTuningCam;
 
-    /// <summary>Where the workshop camera looks from.</summary>
+    /// <summary>Where the workshop camera looks from; without one it stands off the car's front quarter.</summary>
     public Node? carTuningTransform;
+
+    /// <summary>In the car's frame, metres: ahead and to the left, a little above the roof.</summary>
+    public Vector3 viewFromCar = new(-4.3f, 1.9f, 4.6f);
 
     public TuningCategory tuningCategory;
 
@@ -26,8 +29,8 @@ public sealed partial class TuningController
     private Vector3 cameraLocalPosition;
     private Quaternion cameraLocalRotation;
 
-    /// <summary>Metres above the car's origin that the workshop camera aims at.</summary>
-    private const float LookHeight = 0.7f;
+    /// <summary>Metres above the car's origin that the workshop camera aims at: low, so that the car sits above the tabs.</summary>
+    private const float LookHeight = -0.5f;
 
     public event Action? Opened;
     public event Action? Closed;
@@ -234,10 +237,11 @@ public sealed partial class TuningController
 
     private void AimCamera()
     {
-        if (pivotForTuningCam is not { } camera || carTuningTransform is not { } from || !carForTuning.IsAlive())
+        if (pivotForTuningCam is not { } camera || !carForTuning.IsAlive())
             return;
-        camera.Position = from.Position;
-        camera.LookAt(carForTuning!.Position + Vector3.UnitY * LookHeight);
+        var car = carForTuning!;
+        camera.Position = carTuningTransform?.Position ?? car.TransformPoint(viewFromCar);
+        camera.LookAt(car.Position + Vector3.UnitY * LookHeight);
     }
 
     private static void MarkBought(IReadOnlyList<ProductUI> tiles, int[] bought)
