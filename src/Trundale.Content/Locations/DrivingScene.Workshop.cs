@@ -29,7 +29,14 @@ public static partial class DrivingScene
             var bay = zones.AddChild("Workshop", lot.Position + lot.Rotation * facility.Bay.Center, lot.Rotation);
             bay.Layer = Layers.Pickups;
             var size = facility.Bay.Size + Vector3.UnitZ * ApronMetres;
-            bay.Add(new BoxCollider { Size = size, Center = Vector3.UnitZ * (ApronMetres / 2), IsTrigger = true });
+            bay.Add(
+                new BoxCollider
+                {
+                    Size = size,
+                    Center = Vector3.UnitZ * (ApronMetres / 2),
+                    IsTrigger = true,
+                }
+            );
             bay.Add<WorkshopZone>();
         }
     }

@@ -46,13 +46,15 @@ public sealed class TuningWorkshopScenarioTests
             """
             click BuyProductsInProductsCart_Click
             until TuningController.isOpen == false 1
+            until StartGenerate.playerCarController.engineRunning == true 5
             key W down
-            wait 2
+            wait 3
             key W up
             """
         );
         Assert.Equal((19000, 6), (play.Get<int>("SaveManager.data.money"), play.Get<int>("SaveManager.data.gold")));
-        Assert.True(play.Get<float>("StartGenerate.playerCarController.speed") > 5);
+        var speed = play.Get<float>("StartGenerate.playerCarController.speed");
+        Assert.True(speed > 5, $"{speed} km/h");
 
         play.Relaunch();
         play.Do(

@@ -66,7 +66,7 @@ public sealed partial class TuningController
         if (carTuningControl is not { } car || !Has(glassColors, n))
             return;
         car.SetCarGlassColor(n);
-        Choose(TuningCategory.GlassColor, glassColors[n], n, glassColors[n].color, View?.productUI_GlassColor);
+        Choose(TuningCategory.GlassColor, glassColors[n], n, glassColors[n].SeenColor, View?.productUI_GlassColor);
     }
 
     public void ChangeSpoiler(int n)

@@ -48,7 +48,7 @@ public sealed partial class TuningController : Component
         if (View is not { } view)
             return;
         Fill(view.productUI_BodyColor, bodyColors, product => product.color);
-        Fill(view.productUI_GlassColor, glassColors, product => product.color);
+        Fill(view.productUI_GlassColor, glassColors, product => product.SeenColor);
         Fill(view.productUI_Spoiler, spoilers, null);
         if (view.productUI_Spoiler.Length > 0)
             view.productUI_Spoiler[0].SetPurchased();
