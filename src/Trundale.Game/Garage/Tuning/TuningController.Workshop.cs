@@ -50,10 +50,8 @@ public sealed partial class TuningController
     /// <summary>The car has left the workshop's forecourt.</summary>
     public void CarLeft(Node car)
     {
-        if (isOpen || car != carForTuning)
-            return;
-        ShowMenuButtons(false);
-        (carForTuning, carTuningControl, carController, carLogick) = (null, null, null, null);
+        if (!isOpen && car == carForTuning)
+            Forget();
     }
 
     public void OnButtonTuning_Click()
@@ -233,6 +231,21 @@ public sealed partial class TuningController
     {
         if (isOpen)
             AimCamera();
+        // A car that is gone, wrecked or swapped, leaves no trigger behind to say so.
+        if (carForTuning is not null && !carForTuning.IsAlive())
+            Forget();
+    }
+
+    private void Forget()
+    {
+        if (isOpen)
+        {
+            isOpen = false;
+            GiveCameraBack();
+            Closed?.Invoke();
+        }
+        ShowMenuButtons(false);
+        (carForTuning, carTuningControl, carController, carLogick) = (null, null, null, null);
     }
 
     private void AimCamera()
