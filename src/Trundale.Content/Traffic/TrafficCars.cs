@@ -47,9 +47,13 @@ public static class TrafficCars
             }
         );
 
-    // The paint is baked into the traffic body's meshes, so a colour is chosen as the car is made.
-    private static Color RandomPaint() =>
-        TuningCatalogue.BodyColors[Rng.Range(0, TuningCatalogue.BodyColors.Count)].color;
+    // The paint is baked into the traffic body's meshes, so a colour is chosen as the car is made; from a draw of its
+    // own, so that the colours never change what the rules draw next.
+    private static readonly SeededRandom Paints = new(PaintSeed);
+
+    private const long PaintSeed = 0x7a1e;
+
+    private static Color RandomPaint() => Paints.Pick(TuningCatalogue.BodyColors).color;
 
     private static void AddDetail(Node root, VehicleSpec spec)
     {
