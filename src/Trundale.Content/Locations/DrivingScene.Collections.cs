@@ -9,7 +9,7 @@ public static partial class DrivingScene
     // through its lane takes them.
     private const float CollectionHeight = 1.4f;
     private const float CollectionScale = 1.3f;
-    private const float CollectionReachMetres = 2.2f;
+    private const float CollectionReachMetres = 1.9f;
     private const float CollectionSpinDegreesPerSecond = 70;
 
     /// <summary>The town's share of the three collections, and the controller that keeps them.</summary>
