@@ -38,7 +38,8 @@ public sealed class CollectionPlacesTests
         }
     }
 
-    // A driver on a route meets an item only by leaving it; and no two items, stops or services share a spot.
+    // A driver on a route meets an item only by leaving it; and no two items, stops or services share a spot. The
+    // landmarks stand back from the street, so an item may pass in front of one.
     [Fact]
     public void ItemsKeepOffTheRoutesLanesAndOffOneAnother()
     {
@@ -48,9 +49,7 @@ public sealed class CollectionPlacesTests
             var routeWays = layout.Routes.SelectMany(route => route.Lanes).Select(lane => lane.Way).ToHashSet();
             var items = DrivingScene.CollectionPlaces(location).Select(item => item.Place).ToArray();
             Assert.All(items, item => Assert.DoesNotContain(item.Way, routeWays));
-            var others = layout
-                .Places.Where(place => place.Kind != PlaceKind.Collection)
-                .Select(p => p.OnRoad.Position);
+            var others = layout.Places.Where(place => place.Kind != PlaceKind.Collection).ToArray();
             var spots = items.Select(item => item.OnRoad.Position).ToArray();
             foreach (var (spot, i) in spots.Select((spot, i) => (spot, i)))
             {
@@ -65,7 +64,10 @@ public sealed class CollectionPlacesTests
                 Assert.All(
                     others,
                     other =>
-                        Assert.True(Vector3.Distance(spot, other) > 12, $"{items[i].Way} {items[i].Name} is crowded")
+                        Assert.True(
+                            Vector3.Distance(spot, other.OnRoad.Position) > 12,
+                            $"{items[i].Way} {items[i].Name} is by a {other.Kind}"
+                        )
                 );
                 Assert.All(
                     layout.Stops,
