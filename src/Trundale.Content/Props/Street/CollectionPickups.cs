@@ -24,20 +24,16 @@ public static class CollectionPickups
             "Banknote",
             mesh =>
             {
-                // Three notes fanned out, the front one with its border, portrait and figure.
-                foreach (var (roll, depth) in ((float, float)[])[(-14, -0.04f), (-6, -0.02f), (0, 0)])
-                {
-                    using (mesh.At(new Vector3(0, 0, depth), Quaternion.Euler(0, 0, roll)))
-                        mesh.Box(Vector3.Zero, new(1.0f, 0.5f, 0.012f), NoteGreen);
-                }
+                // One note, printed alike on both faces: a pale field in a green border, a portrait and its figure.
+                mesh.Box(Vector3.Zero, new(1.1f, 0.55f, 0.02f), NoteGreen);
                 foreach (var side in (float[])[1, -1])
                 {
                     using (mesh.At(Vector3.Zero, Quaternion.Identity, new Vector3(side, 1, side)))
                     {
-                        mesh.Box(new(0, 0, 0.008f), new(0.9f, 0.4f, 0.006f), NotePaper);
-                        mesh.Cylinder(new(-0.2f, 0, 0.01f), new(-0.2f, 0, 0.016f), 0.14f, NoteInk, 16);
-                        mesh.Box(new(0.25f, 0.08f, 0.012f), new(0.28f, 0.06f, 0.006f), NoteInk);
-                        mesh.Box(new(0.25f, -0.08f, 0.012f), new(0.18f, 0.06f, 0.006f), NoteInk);
+                        mesh.Box(new(0, 0, 0.012f), new(0.96f, 0.42f, 0.006f), NotePaper);
+                        mesh.Cylinder(new(-0.24f, 0, 0.014f), new(-0.24f, 0, 0.02f), 0.15f, NoteInk, 16);
+                        mesh.Box(new(0.22f, 0.09f, 0.016f), new(0.34f, 0.08f, 0.006f), NoteInk);
+                        mesh.Box(new(0.22f, -0.07f, 0.016f), new(0.2f, 0.06f, 0.006f), NoteGreen);
                     }
                 }
             }
