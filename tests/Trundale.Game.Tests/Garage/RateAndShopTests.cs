@@ -83,3 +83,28 @@ public sealed class RateAndShopTests
         Assert.Equal((true, false), (get.IsActiveSelf, received.IsActiveSelf));
     }
 }
+
+public sealed class OlderRewardWindowsTests
+{
+    [Theory]
+    [InlineData(SystemLanguage.Russian, "Не хватает денег? Заработай 0$, посмотрев видео.", "ВКонтакте")]
+    [InlineData(SystemLanguage.German, "Not enough money? Earn 0$ by watching video.", "VK")]
+    public void TheirWordsFollowTheDevicesLanguageAndTheUnwrittenAmount(
+        SystemLanguage language,
+        string notEnough,
+        string community
+    )
+    {
+        using var host = new TestHost(adjust: options =>
+            options with
+            {
+                Device = options.Device with { Language = language },
+            }
+        );
+        var root = new Node("Older windows");
+        var words = root.Add(new TranslateRewardWindowWords { labTW1 = root.AddChild("Title").Add<Label>() });
+        var popup = root.Add(new TransletedNeHvataet { labNeHvataet = root.AddChild("Text").Add<Label>() });
+        host.RunFrames();
+        Assert.Equal((notEnough, community), (popup.labNeHvataet!.Text, words.labTW1!.Text));
+    }
+}
