@@ -24,7 +24,13 @@ public static partial class MenuScreens
             .Parent!.AddChild(LadderName)
             .Add(new DailyRewardController { _dailyLoginData = RewardTables.DailyLogin });
         var at = Place.Item(40, 40);
-        strip.IconButton(Icons.Gift, "DailyGift", at, Theme.Glass).OnClick(ladder.OpenLadder_Click);
+        var gift = strip.IconButton(Icons.Gift, "DailyGift", at, Theme.Glass).OnClick(ladder.OpenLadder_Click);
+        var dot = gift.Node.Put(
+            "Waiting",
+            new Sprite { Color = Theme.Accent, Radius = Sprite.Round },
+            Place.TopRight(2, 2, 10, 10)
+        );
+        gift.Node.Add(new GiftWaitingDot { ladder = ladder, dot = dot.Node });
         menu.shopWindowButton = strip
             .IconButton(Icons.Shop, "Shop", at, Theme.Glass)
             .OnClick(menu.ShopWindowButton_Click)
