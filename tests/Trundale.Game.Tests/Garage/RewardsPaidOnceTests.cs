@@ -42,7 +42,7 @@ public sealed class RewardsPaidOnceTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void AReward(string reward, int money, int gold)
+    public void EachRewardPaysOnceWhetherClickedTwiceOrTakenAgainAfterARestart(string reward, int money, int gold)
     {
         using var host = new TestHost();
         var (social, ladder, collections) = Start(host);
