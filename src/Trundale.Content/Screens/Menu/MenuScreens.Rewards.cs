@@ -44,6 +44,11 @@ public static partial class MenuScreens
         social.menuController = menu;
         (social.communityPage, social.channelPage) = (GameLinks.All.communityPage, GameLinks.All.channelPage);
         social.otherGamesPage = GameLinks.All.otherGamesPage;
+        menu.SocialWindowOpened += () =>
+        {
+            if (AdsController.Instance is { TEST_MODE: true } ads)
+                ads.ShowNonRewardedAd();
+        };
 
         CollectionsCard(menu.normalModeObjects!, canvas);
         menu.socialModeObjects = CommunityWindow(canvas, menu, social);

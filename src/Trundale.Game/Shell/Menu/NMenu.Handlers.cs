@@ -9,7 +9,11 @@ public sealed partial class NMenu
 
     public void CloseSettingsWindowButton_Click() => MenuState = NMenuState.Normal;
 
-    public void OpenSocialWindowButton_Click() => Open(NMenuState.Social);
+    public void OpenSocialWindowButton_Click()
+    {
+        Open(NMenuState.Social);
+        SocialWindowOpened?.Invoke();
+    }
 
     public void CloseSocialWindowButton_Click() => MenuState = NMenuState.Normal;
 
