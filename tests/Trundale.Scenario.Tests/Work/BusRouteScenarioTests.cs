@@ -68,29 +68,42 @@ public sealed class BusRouteScenarioTests(ITestOutputHelper output)
     {
         using var play = new Playthrough();
         play.EnterTown();
+        // On the reserve the tank offers fuel by itself, and leaves its button to open the offer again.
         play.Do(
             """
             set SaveManager.data.gold 3
-            set StartGenerate.playerGasolineController.CurrentGasolineLvl 20
-            call NGameMenu.OpenPopupWindowRewardNoFuel_Click
+            set StartGenerate.playerGasolineController.CurrentGasolineLvl 4.9
+            until NGameMenu.popupWindowPlusFuel.IsActiveSelf == true 8
+            click ClosePopupWindowRewardNoFuel_Click
+            click OpenPopupWindowRewardNoFuel_Click
             click GasolinePlusForGold_Click
             """
         );
         Assert.Equal(1, play.Get<int>("SaveManager.data.gold"));
         Assert.True(play.Get<bool>("NGameMenu.popupWindowPlusFuel_L_GoodResult.Node.IsActiveSelf"));
+        Assert.False(play.Get<bool>("NGameMenu.B_PlusFuel.Node.IsActiveSelf"));
         // Full, less what the idling engine has burnt since.
         var full = play.Get<float>("StartGenerate.playerGasolineController.maxGasolineLvl");
         Assert.InRange(play.Get<float>("StartGenerate.playerGasolineController.CurrentGasolineLvl"), full - 0.5f, full);
 
+        // A bad knock offers a repair in the fuel offer's place, one window at a time.
+        play.Do(
+            """
+            set StartGenerate.playerGasolineController.razbitost 95
+            until NGameMenu.popupWindowInstantRepair.IsActiveSelf == true 8
+            """
+        );
+        Assert.False(play.Get<bool>("NGameMenu.popupWindowPlusFuel.IsActiveSelf"));
+        Assert.True(play.Get<bool>("NGameMenu.B_InstantRepair.Node.IsActiveSelf"));
+        play.Do("click ClosePopupWindowRewardInstantRepair_Click");
+
         // Too little gold takes nothing; a video closed early gives nothing.
         play.Do(
             """
-            call NGameMenu.ClosePopupWindowRewardNoFuel_Click
-            set StartGenerate.playerGasolineController.razbitost 95
-            call NGameMenu.OpenPopupWindowRewardInstantRepair_Click
+            click OpenPopupWindowRewardInstantRepair_Click
             click RemontPlusForGold_Click
-            call NGameMenu.ClosePopupWindowRewardInstantRepair_Click
-            call NGameMenu.OpenPopupWindowRewardInstantRepair_Click
+            click ClosePopupWindowRewardInstantRepair_Click
+            click OpenPopupWindowRewardInstantRepair_Click
             click RemontPlusWatchVideo_Click
             wait 2
             click CloseAdCard_Click
@@ -103,8 +116,8 @@ public sealed class BusRouteScenarioTests(ITestOutputHelper output)
 
         play.Do(
             """
-            call NGameMenu.ClosePopupWindowRewardInstantRepair_Click
-            call NGameMenu.OpenPopupWindowRewardInstantRepair_Click
+            click ClosePopupWindowRewardInstantRepair_Click
+            click OpenPopupWindowRewardInstantRepair_Click
             click RemontPlusWatchVideo_Click
             wait 5.5
             click CloseAdCard_Click
