@@ -49,7 +49,7 @@ public sealed class BusRouteScenarioTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void AWholeLapOfTheFirstRoutePaysSeveralTimesItsFuelAndAnotherRouteCanFollow()
+    public void AWholeLapOfTheFirstRoutePaysWellOverItsFuelAndAnotherRouteCanFollow()
     {
         using var play = new Playthrough();
         play.EnterTown();
