@@ -28,7 +28,8 @@ public static class MenuScene
         List<(Node, BusPaint?, InitialisationParametrs?)> models = [];
         foreach (var share in GarageDepot.BuildModels(hall.Podium, models))
             yield return 0.4f + 0.2f * share;
-        root.AddChild("Rental clock").Add<MegaTimercontrol>();
+        // A scene of its own, so that the rental runs on through the drives.
+        new Node("Rental clock").Add<MegaTimercontrol>();
 
         var camera = root.AddChild("Main Camera").Add(new Camera { FieldOfView = DepotHall.CameraFieldOfView });
         camera.Node.Position = hall.CameraPosition;
