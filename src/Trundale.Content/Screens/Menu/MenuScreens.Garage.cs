@@ -178,7 +178,8 @@ public static partial class MenuScreens
         var buttons = window.Body.Row();
         buttons.Spacer();
         buttons.Button("Ok", Weight.Normal, Icons.Check).OnClick(popup.ClosePopupWindowRewardNotEnoughButton_Click);
-        window.Root.Add(popup);
+        // On the canvas, which is shown from the start, so that the video glue finds it when the scene starts.
+        canvas.Add(popup);
     }
 
     private static (Node Group, Node Watch, Node Wait) VideoOffer(
