@@ -81,8 +81,14 @@ public sealed class MegaTimercontrol : Component
             save.selectedCarIndex = SaveManager.FirstOpenedCarIndex(SaveData.BusCount);
         save.rentCarIndex = -1;
         SaveGlobalRentTime();
-        if (NMenu.Instance is { } menu && menu.State == NMenuState.ChooseCarMode && wasInUse)
-            menu.CloseCarModeButton_Click();
+        if (NMenu.Instance is { } menu && wasInUse)
+        {
+            // The garage closes on the bus that goes back; with the garage shut, the turntable shows the one chosen now.
+            if (menu.State == NMenuState.ChooseCarMode)
+                menu.CloseCarModeButton_Click();
+            else
+                ChangingCar.Instance?.CloseCarMode();
+        }
         if (wasInUse && NGameMenu.Instance is { } game && !GasolineControl.IsDreamCarDriven)
             game.OnMenuButton_Click();
     }
