@@ -28,6 +28,14 @@ public static class MenuScene
         List<(Node, BusPaint?, InitialisationParametrs?)> models = [];
         foreach (var share in GarageDepot.BuildModels(hall.Podium, models))
             yield return 0.4f + 0.2f * share;
+        // The hall's fittings and lamps are its detail; it has no plainer version to fall back on.
+        var hallNode = hall.Podium.Parent!;
+        root.Add(
+            new AngarGraphicControl
+            {
+                hightObjects = [.. hallNode.Children.Where(node => node.Name is "Fittings" or "Lamp")],
+            }
+        );
         // A scene of its own, so that the rental runs on through the drives.
         new Node("Rental clock").Add<MegaTimercontrol>();
 
