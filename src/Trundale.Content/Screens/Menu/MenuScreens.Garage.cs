@@ -131,6 +131,7 @@ public static partial class MenuScreens
         var offer = window.Body.Row();
         offer.Spacer();
         offer.Button("WatchVideo", Weight.Primary, Icons.Video).OnClick(menu.WindowRentCarWatch_Click);
+        menu.G_RentOffer = offer;
         var result = window.Body.Column(gap: Theme.GapSmall).Hidden();
         menu.S_RentCarResult = result;
         menu.L_RentCarResultGood = result.Text("RentGranted").Tinted(Theme.Good).Node;

@@ -11,6 +11,7 @@ public sealed partial class ChangingCar
         if (Menu is not { } menu)
             return;
         menu.S_RentCarResult?.SetActive(false);
+        menu.G_RentOffer?.SetActive(true);
         menu.W_RentCar?.SetActive(true);
     }
 
@@ -27,6 +28,7 @@ public sealed partial class ChangingCar
     {
         var menu = Menu;
         menu?.S_RentCarResult?.SetActive(true);
+        menu?.G_RentOffer?.SetActive(false);
         menu?.L_RentCarResultGood?.SetActive(flag);
         menu?.L_RentCarResultBad?.SetActive(!flag);
         var bus = _rentRequestedFor;

@@ -14,6 +14,9 @@ public sealed partial class NMenu
     public Node? L_RentCarResultGood;
     public Node? L_RentCarResultBad;
 
+    /// <summary>The rental window's offer, which gives way to its answer.</summary>
+    public Node? G_RentOffer;
+
     public Label? L_CarName;
     public Label? L_CarKind;
     public Label? L_EnginePower;
