@@ -89,6 +89,28 @@ public sealed class BusGarageScenarioTests
     }
 
     [Fact]
+    public void ADragAcrossTheHallTurnsTheTurntableAndItComesToRest()
+    {
+        using var play = new Playthrough();
+        ReachTheMenu(play);
+        play.Ask("click OpenCarModeButton_Click");
+        var game = play.Pilot.Game;
+        // Over the turntable's edge, where no panel stands.
+        var from = new Vector2(400, 560);
+        game.Send(new InputEvent.PointerDown(from));
+        for (var step = 1; step <= 20; step++)
+        {
+            game.Send(new InputEvent.PointerMove(from + new Vector2(15 * step, 0)));
+            game.RunFrame();
+        }
+        game.Send(new InputEvent.PointerUp(from + new Vector2(300, 0)));
+        play.Ask("wait 8");
+        var (target, turned) = (-play.Get<float>("RotatePodium.sss"), play.Get<float>("RotatePodium.dist"));
+        Assert.InRange(MathF.Abs(target), 30, 360);
+        Assert.Equal(target, turned, tolerance: 1);
+    }
+
+    [Fact]
     public void ABusRentedForAVideoIsDrivenUntilItsTimeRunsOutAndThenTheDepotTakesItBack()
     {
         using var play = new Playthrough();
