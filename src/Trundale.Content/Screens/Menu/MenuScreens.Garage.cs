@@ -1,7 +1,7 @@
 namespace Trundale.Content.Screens;
 
 // The bus garage over the depot: the carousel with the bus's figures, the engine page, the three editors, the
-// upgrades window, the rental offer and the popup for a purchase that lacks money.
+// upgrades window, and the rental offer.
 public static partial class MenuScreens
 {
     private const float FiguresWidth = 330;
@@ -31,7 +31,6 @@ public static partial class MenuScreens
         menu.changeRouteNumberObjects = RoutePage(page);
         menu.enhancementsObjects = UpgradesWindow(canvas, menu);
         RentWindow(canvas, menu);
-        NotEnoughMoneyPopup(canvas, menu);
     }
 
     private static Node Figures(Node page, NMenu menu)
@@ -139,67 +138,5 @@ public static partial class MenuScreens
         var close = result.Row();
         close.Spacer();
         close.Button("Ok", Weight.Normal, Icons.Check).OnClick(menu.CloseWindowRentCar_Click);
-    }
-
-    private static void NotEnoughMoneyPopup(Node canvas, NMenu menu)
-    {
-        var window = canvas.Popup("NotEnoughMoney", "NotEnoughMoneyText", menu.ClosePopupWindowRewardNotEnough_Click);
-        menu.rewardWindowNotEnough = window.Root;
-        var popup = new PopupWindowNotEnoughUI();
-        var offer = window.Body.Column(gap: Theme.GapSmall);
-        popup.centerSprite = offer;
-        (popup.g_extraSoftMoneyCS, popup.b_extraSoftMoneyCS, popup.b_extraSoftMoneyTime) = VideoOffer(
-            offer,
-            Icons.Money,
-            Theme.Good,
-            popup.WatchRewardAdsButton_Click,
-            out popup.centerSprite_LabelPlusMoney,
-            out popup.L_extraSoftMoneyTime
-        );
-        (popup.g_extraHardMoneyCS, popup.b_extraHardMoneyCS, popup.b_extraHardMoneyTime) = VideoOffer(
-            offer,
-            Icons.Gold,
-            Theme.Gold,
-            popup.WatchHardRewardAdsButton_Click,
-            out popup.centerSprite_LabelPlusHardMoney,
-            out popup.L_extraHardMoneyTime
-        );
-        var result = window.Body.Column(gap: Theme.GapSmall).Hidden();
-        popup.resultWindow = result;
-        popup.labelGood = result.Text("Done").Tinted(Theme.Good).Node;
-        popup.labelBad = result.Text("TryLater").Tinted(Theme.Bad).Node;
-        var soft = result.Row(gap: Theme.GapSmall);
-        soft.Icon(Icons.Money, 22, Theme.Good);
-        popup.resultWindow_LabelPlusMoney = soft.Label("", Theme.TextHeading).Bold();
-        popup.g_extraSoftMoney = soft;
-        var hard = result.Row(gap: Theme.GapSmall);
-        hard.Icon(Icons.Gold, 22, Theme.Gold);
-        popup.resultWindow_LabelPlusHardMoney = hard.Label("", Theme.TextHeading).Bold();
-        popup.g_extraHardMoney = hard;
-        var buttons = window.Body.Row();
-        buttons.Spacer();
-        buttons.Button("Ok", Weight.Normal, Icons.Check).OnClick(popup.ClosePopupWindowRewardNotEnoughButton_Click);
-        // On the canvas, which is shown from the start, so that the video glue finds it when the scene starts.
-        canvas.Add(popup);
-    }
-
-    private static (Node Group, Node Watch, Node Wait) VideoOffer(
-        Node parent,
-        Icon icon,
-        Color colour,
-        Action watch,
-        out Label? amount,
-        out Label? countdown
-    )
-    {
-        var group = parent.Row(Place.Item(0, Theme.ControlHeight), Theme.Gap, Align.Centre);
-        group.Icon(icon, 26, colour);
-        amount = group.Label("", Theme.TextHeading).Bold();
-        group.Spacer();
-        var button = group.Button("WatchVideo", Weight.Primary, Icons.Video).OnClick(watch).Node;
-        var wait = group.Row(Place.Item(0, Theme.ControlHeight), Theme.GapSmall, Align.Centre);
-        wait.Icon(Icons.Clock, 22, Theme.Muted);
-        countdown = wait.Label("", Theme.TextBody).Tinted(Theme.Muted);
-        return (group, button, wait.Hidden());
     }
 }
