@@ -36,6 +36,7 @@ public static partial class InGameScreens
         LoadingPage(canvas, menu);
         Popups(canvas, menu);
         Progress(canvas, menu);
+        Rewards(canvas, menu);
         return menu;
     }
 }
