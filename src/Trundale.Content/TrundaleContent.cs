@@ -22,6 +22,7 @@ public static class TrundaleContent
         resources.Add("loc", () => Assets.ReadText("loc.xml"));
         SceneAudio.Register(resources);
         CharacterTemplates.Register(resources);
+        Drops.Register(resources);
         resources.Add(SettingsData.ResourcePath, () => DesignerAssets.All);
         PlayerCars.Register(resources);
         TrafficCars.Register(resources);

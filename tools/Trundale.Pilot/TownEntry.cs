@@ -11,6 +11,8 @@ public static class TownEntry
             ($"click {(allowsPersonalisedAds ? "Yes" : "No")}Button_Click", true),
             ("until NMenu.State == \"Normal\" 60", false),
             ("click CloseUpdateInfoWindow_Click", true),
+            ("click ClosePopup", true),
+            ("click ClosePopupWindowRateUs_Click", true),
             ("click OpenChooseLocationWindowSingleplayerButton_Click", false),
             ("click SelectLocation_Click", false),
             ("click ArrowsButton_Click", true),

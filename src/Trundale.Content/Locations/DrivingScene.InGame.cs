@@ -8,6 +8,7 @@ public static partial class DrivingScene
     private static void AddInGameMenu(Town town)
     {
         InGameScreens.Build(town);
+        AddCollections(town);
         AddCollectionTutorial(town);
     }
 

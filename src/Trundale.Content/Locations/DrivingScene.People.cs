@@ -32,6 +32,10 @@ public static partial class DrivingScene
                 bita = Weapons.BaseballBat,
                 knife = Weapons.Knife,
                 fireWeapons = [.. Weapons.Guns],
+                moneyTemplates = Drops.MoneyNames,
+                armourTemplates = Drops.ArmourNames,
+                moneyPath = Drops.MoneyFolder,
+                healthPath = Drops.ArmourFolder,
             }
         );
         people.AddChild("Pedestrian pool").Add<PoolManagerChars>();

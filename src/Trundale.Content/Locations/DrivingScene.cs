@@ -36,6 +36,7 @@ public static partial class DrivingScene
             AddServices,
             AddTraffic,
             AddInGameMenu,
+            AddWorkshop,
             AddRouteWork,
             AddPeople,
             AddCityDetail,

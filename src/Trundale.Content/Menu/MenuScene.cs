@@ -21,10 +21,20 @@ public static class MenuScene
         var hall = DepotHall.Build(root);
         yield return 0.4f;
 
-        // The start-up scene has read the save record, so this is the bus the player will drive.
-        var chosen = Math.Clamp(SaveManager.data.selectedCarIndex, 0, Fleet.Garage.Count - 1);
-        VehicleBuilder.Build(hall.Podium.AddChild("Bus"), Fleet.Garage[chosen]);
-        yield return 0.6f;
+        // The start-up scene has read the save record, so the bus on show is the one the player will drive.
+        List<(Node, BusPaint?, InitialisationParametrs?)> models = [];
+        foreach (var share in GarageDepot.BuildModels(hall.Podium, models))
+            yield return 0.4f + 0.2f * share;
+        // The hall's fittings and lamps are its detail; it has no plainer version to fall back on.
+        var hallNode = hall.Podium.Parent!;
+        root.Add(
+            new AngarGraphicControl
+            {
+                hightObjects = [.. hallNode.Children.Where(node => node.Name is "Fittings" or "Lamp")],
+            }
+        );
+        // A scene of its own, so that the rental runs on through the drives.
+        new Node("Rental clock").Add<MegaTimercontrol>();
 
         var camera = root.AddChild("Main Camera").Add(new Camera { FieldOfView = DepotHall.CameraFieldOfView });
         camera.Node.Position = hall.CameraPosition;
@@ -51,6 +61,10 @@ public static class MenuScene
         // The level card goes first, so that the menu's windows cover it.
         ProgressScreens.AddToMenu(root, canvas, menu);
         MenuScreens.Build(canvas, menu);
+        if (menu.carModeObjects?.Get<ChangingCar>() is { } garage)
+            GarageDepot.Feed(garage, models);
+        if (menu.carModeObjects?.Find("Turn") is { } pad)
+            hall.Podium.Add(new RotatePodium { mySwipe = pad.Get<TouchPad>() });
         root.Add(menu);
     }
 }

@@ -1,4 +1,5 @@
 using Trundale.Content.Fittings;
+using Trundale.Content.Tables;
 using Trundale.Content.Vehicles;
 
 namespace Trundale.Content.Traffic;
@@ -19,13 +20,8 @@ public static class TrafficCars
     private const string BodyName = "Body";
     private const string LampPrefix = "Lamp";
 
-    /// <summary>Each model in a colour of the traffic palette, so that neighbours in the table differ.</summary>
-    public static IReadOnlyList<Template> All { get; } =
-    [
-        .. Fleet.Traffic.Select(
-            (spec, i) => TemplateOf(spec with { Paint = Fleet.TrafficColours[i % Fleet.TrafficColours.Count] })
-        ),
-    ];
+    /// <summary>Each car that is made takes a body colour of the workshop's catalogue at random.</summary>
+    public static IReadOnlyList<Template> All { get; } = [.. Fleet.Traffic.Select(spec => TemplateOf(spec, true))];
 
     public static Template Patrol { get; } = TemplateOf(Fleet.Patrol);
 
@@ -35,19 +31,29 @@ public static class TrafficCars
             resources.Add(Folder, template);
     }
 
-    public static Template TemplateOf(VehicleSpec spec) =>
+    /// <param name="isRepainted">The car takes a random colour of the catalogue in place of its own.</param>
+    public static Template TemplateOf(VehicleSpec spec, bool isRepainted = false) =>
         new(
             spec.Id,
             root =>
             {
-                PlayerCars.Build(root, spec, withPlayersRules: false);
+                var painted = isRepainted ? spec with { Paint = RandomPaint() } : spec;
+                PlayerCars.Build(root, painted, withPlayersRules: false);
                 MoveToTraffic(root);
                 root.Tag = Tags.AI;
-                AddDetail(root, spec);
-                AddDamage(root, spec);
+                AddDetail(root, painted);
+                AddDamage(root, painted);
                 root.Add(new TrafficCarDriver { nextWaypointPassRadius = PassRadius });
             }
         );
+
+    // The paint is baked into the traffic body's meshes, so a colour is chosen as the car is made; from a draw of its
+    // own, so that the colours never change what the rules draw next.
+    private static readonly SeededRandom Paints = new(PaintSeed);
+
+    private const long PaintSeed = 0x7a1e;
+
+    private static Color RandomPaint() => Paints.Pick(TuningCatalogue.BodyColors).color;
 
     private static void AddDetail(Node root, VehicleSpec spec)
     {

@@ -41,6 +41,7 @@ public static class WorkVehicle
                 exitPassengerPositions = exits,
                 passengerSeats = model.PassengerSeats.Count,
                 carPath = line.Get<CarPath>(),
+                panelAccesouar = CabAccessory.Add(model),
                 openDoorSource = sound,
                 openDoorClip = Clips.DoorsOpen,
                 poseDoors = open =>

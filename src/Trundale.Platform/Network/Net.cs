@@ -94,4 +94,7 @@ public static class Net
     /// its nodes go at the end of the frame; other networked objects parented to it are set free first.
     /// </summary>
     public static void Destroy(NetworkView view) => Client.Destroy(view);
+
+    /// <summary>The live view of that id on this client, or none.</summary>
+    public static NetworkView? FindView(int id) => Client.Views.Find(id);
 }

@@ -76,6 +76,37 @@ public sealed class BusMeetsWalkerTests
         );
     }
 
+    [Fact]
+    public void KnockedOutWalkersLeaveMoneyAndVestsThatTheBusPicksUp()
+    {
+        using var play = new Playthrough();
+        play.EnterTown();
+        // By the table's chances (money 40 %, a vest 10 % when the health draw of 20 % fails) ten knock-outs leave
+        // something on this seed, and what lies away from the bus goes by itself within its lifetime.
+        for (var death = 0; death < 10; death++)
+        {
+            var walker = PlaceWalkerAhead(60 + death * 3);
+            walker.state = EnumCharacterState.Death;
+            play.Do("wait 0.2");
+        }
+        var dropped = Scene.FindAll<DroppedItem>().ToList();
+        Assert.NotEmpty(dropped);
+        Assert.Contains(dropped, item => item.kind == DroppedItem.Kind.Money);
+        play.Do("wait 41");
+        Assert.Empty(Scene.FindAll<DroppedItem>());
+
+        // Driven through: the notes pay once and go; the vest takes damage off.
+        var bus = Bus();
+        var money = SaveManager.data.money;
+        play.Do("set StartGenerate.playerGasolineController.razbitost 50");
+        Net.InstantiateRoomObject("Drops/Money/Notes", bus.Position, Quaternion.Identity);
+        Net.InstantiateRoomObject("Drops/Armour/Vest", bus.Position, Quaternion.Identity);
+        play.Do("wait 0.5");
+        Assert.Equal(money + 40, SaveManager.data.money);
+        Assert.Equal(20, play.Get<float>("StartGenerate.playerGasolineController.razbitost"), 0.01f);
+        Assert.Empty(Scene.FindAll<DroppedItem>());
+    }
+
     private static Node Bus() => Scene.FindAll<StartGenerate>().Single().PlayerCar!;
 
     // A walker from the town's pool, standing on the road ahead of the bus with nowhere to walk to.

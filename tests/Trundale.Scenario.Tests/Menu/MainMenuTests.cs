@@ -14,6 +14,7 @@ public sealed class MainMenuTests
             click YesButton_Click
             until NMenu.State == "Normal" 30
             click CloseUpdateInfoWindow_Click
+            click ClosePopup
             click OpenSettingsWindowButton_Click
             until NMenu.State == "Settings" 1
             click DisplayOptionsButton_Click

@@ -3,7 +3,17 @@ using System.Globalization;
 namespace Trundale.Tests;
 
 /// <summary>What one lap of a route took and paid: its stops served or rightly skipped, the fares and the fuel.</summary>
-public sealed record RouteLap(int Route, int Stops, int Served, int Skipped, int Fares, float FuelUsed, float FuelPrice)
+/// <param name="Seconds">Of game time, from the start of the work to its last stop.</param>
+public sealed record RouteLap(
+    int Route,
+    int Stops,
+    int Served,
+    int Skipped,
+    int Fares,
+    float FuelUsed,
+    float FuelPrice,
+    float Seconds
+)
 {
     /// <summary>Seconds of the drive to one stop before it counts as a stop that cannot be served.</summary>
     private const int DriveSeconds = 240;
@@ -14,7 +24,8 @@ public sealed record RouteLap(int Route, int Stops, int Served, int Skipped, int
         string.Create(
             CultureInfo.InvariantCulture,
             $"route {Route + 1}: {Stops} stops, {Served} served, {Skipped} skipped, fares {Fares}, "
-                + $"fuel {FuelUsed:0.0} x {FuelPrice:0.##} = {FuelCost:0}, pays {Fares / MathF.Max(FuelCost, 1):0.0}x"
+                + $"fuel {FuelUsed:0.0} x {FuelPrice:0.##} = {FuelCost:0}, pays {Fares / MathF.Max(FuelCost, 1):0.0}x, "
+                + $"in {Seconds:0} s"
         );
 
     /// <summary>
@@ -67,6 +78,7 @@ public sealed record RouteLap(int Route, int Stops, int Served, int Skipped, int
         play.Optionally("click ClosePopupWindowTeleportDescription_Click");
         var stops = play.Get<int>("TransportPathController.CurrentPath.stops.Length");
         var (money, fuel) = (play.Get<int>("SaveManager.data.money"), Fuel(play));
+        var start = play.Get<float>("Time.Elapsed");
         var (served, skipped) = (0, 0);
         for (var i = 0; i < stops; i++)
         {
@@ -109,7 +121,8 @@ public sealed record RouteLap(int Route, int Stops, int Served, int Skipped, int
             skipped,
             play.Get<int>("SaveManager.data.money") - money,
             fuel - Fuel(play),
-            play.Get<float>("StartGenerate.playerGasolineController.priceBenz")
+            play.Get<float>("StartGenerate.playerGasolineController.priceBenz"),
+            play.Get<float>("Time.Elapsed") - start
         );
         play.Do(
             """

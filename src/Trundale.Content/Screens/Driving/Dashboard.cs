@@ -55,11 +55,33 @@ public static class Dashboard
         var cruise = buttons.IconButton(Icons.Gauge, "CruiseOn", Place.Item(ButtonSize, ButtonSize), Theme.Glass);
         cruise.OnClick(menu.CruiseControlButton_Click);
         menu.B_Camera = buttons.IconButton(Icons.Camera, "Camera", Place.Item(ButtonSize, ButtonSize), Theme.Glass);
+        Offers(drive, menu, beside, RowWidth);
         Radio(drive);
         if (menu.B_HeadLights is { } headlights)
             headlights.Node.Add(
                 new ControllerLightButton { button = headlights, buttonSprite = InGameScreens.FaceOf(headlights) }
             );
+    }
+
+    /// <summary>
+    /// Above those two, the fuel and repair offers: the tank shows the first on its reserve and the damage alarm the
+    /// second, each a while after opening its window, so that a driver who closed the window can open it again.
+    /// </summary>
+    private static void Offers(Node drive, NGameMenu menu, float beside, float width)
+    {
+        var row = drive.Row(
+            Place.Bottom(beside, Edge + Height + Theme.GapSmall, width, ButtonSize),
+            Theme.GapSmall,
+            Align.End
+        );
+        row.Name = "Offers";
+        var size = Place.Item(ButtonSize, ButtonSize);
+        menu.B_InstantRepair = row.IconButton(Icons.Wrench, "OfferRepair", size, Theme.Accent)
+            .OnClick(menu.OpenPopupWindowRewardInstantRepair_Click);
+        menu.B_PlusFuel = row.IconButton(Icons.Fuel, "OfferFuel", size, Theme.Accent)
+            .OnClick(menu.OpenPopupWindowRewardNoFuel_Click);
+        menu.B_InstantRepair.Node.SetActive(false);
+        menu.B_PlusFuel.Node.SetActive(false);
     }
 
     /// <summary>The radio's button on the other side, and its stations above it.</summary>

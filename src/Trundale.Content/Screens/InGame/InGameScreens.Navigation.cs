@@ -40,7 +40,8 @@ public static partial class InGameScreens
         var arrowRoot = root.AddChild("Arrow");
         arrowRoot.Add(new FollowPlayerCar { Offset = new Vector3(0, ArrowHeightMetres, 0) });
         var pivot = arrowRoot.AddChild("Pivot");
-        pivot.Add(new MeshRenderer(ArrowMesh()) { Material = ArrowMaterial, CastsShadows = false });
+        var arrow = pivot.Add(new MeshRenderer(ArrowMesh()) { Material = ArrowMaterial, CastsShadows = false });
+        arrowRoot.Add(new ArrowOutOfSight { arrow = arrow });
         pivot.SetActive(false);
         menu.NavigationArrow = arrowRoot;
 

@@ -104,24 +104,8 @@ public static partial class InGameScreens
         menu.W_CarRentalOff = Note(canvas, "RentOver", "RentOverText", menu.OnMenuButton_Click).Root;
     }
 
-    private static void NotEnoughMoney(Node canvas, NGameMenu menu)
-    {
-        var window = Note(canvas, "NotEnoughMoney", "NotEnoughMoneyText", menu.ClosePopupWindowRewardNotEnough_Click);
-        menu.rewardWindowNotEnough = window.Root;
-        var offer = window.Body.Row(Place.Item(0, Theme.ControlHeight), Theme.Gap);
-        offer.Spacer();
-        offer.Button("Ok", Weight.Primary, Icons.Check).OnClick(menu.ClosePopupWindowRewardNotEnough_Click);
-        var result = window.Body.Column(Place.Item(), Theme.GapSmall).Hidden();
-        window.Root.Add(
-            new PopupWindowNotEnoughUI
-            {
-                centerSprite = offer,
-                resultWindow = result,
-                labelGood = result.Text("Done").Tinted(Theme.Good).Node,
-                labelBad = result.Text("TryLater").Tinted(Theme.Bad).Node,
-            }
-        );
-    }
+    private static void NotEnoughMoney(Node canvas, NGameMenu menu) =>
+        menu.rewardWindowNotEnough = RewardPopups.NotEnoughMoney(canvas, inDrive: true);
 
     private static void DailyTaskPopups(Node canvas, NGameMenu menu)
     {

@@ -37,6 +37,7 @@ public static partial class InGameScreens
         LoadingPage(canvas, menu);
         Popups(canvas, menu);
         Progress(canvas, menu);
+        Rewards(canvas, menu);
         return menu;
     }
 }

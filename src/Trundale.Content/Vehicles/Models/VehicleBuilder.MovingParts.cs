@@ -28,9 +28,12 @@ public static partial class VehicleBuilder
         return wheels;
     }
 
+    /// <summary>The entry of <see cref="TuningParts.Rims"/> that a car leaves the works with.</summary>
+    public static int StockRimOf(VehicleSpec spec) => spec.Era == Era.Retro ? 0 : 1;
+
     private static MeshRenderer AddRim(Node hub, VehicleSpec spec)
     {
-        var rim = Show(hub, "Rim", TuningParts.Rims[spec.Era == Era.Retro ? 0 : 1]);
+        var rim = Show(hub, "Rim", TuningParts.Rims[StockRimOf(spec)]);
         rim.Node.LocalRotation = Quaternion.Euler(0, hub.LocalPosition.X < 0 ? 180 : 0, 0);
         rim.Node.LocalScale = new Vector3(spec.WheelRadius);
         return rim;

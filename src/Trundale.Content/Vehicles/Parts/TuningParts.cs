@@ -23,20 +23,28 @@ public static class TuningParts
         new("gold lattice", Gold, 0.79f, 0.18f, 9, 0.05f, 0.22f, IsForked: true),
     ];
 
+    /// <summary>The designs of <see cref="Rims"/>, in the same order, for their pictures.</summary>
+    internal static IReadOnlyList<Rim> RimDesigns => Designs;
+
+    /// <summary>The spoilers' heights over their mount and chords, in metres, in the order of <see cref="Spoilers"/>.</summary>
+    internal static IReadOnlyList<(float Height, float Chord, bool HasEndPlates)> SpoilerShapes { get; } =
+    [(0, 0.16f, false), (0.1f, 0.2f, false), (0.18f, 0.24f, true), (0.32f, 0.32f, true)];
+
     /// <summary>Whole wheels of radius 1, for <see cref="WheelModel.Rim"/>.</summary>
     public static IReadOnlyList<Mesh> Rims { get; } = [.. Designs.Select(WheelMeshes.Build)];
 
     /// <summary>White, to be drawn with the body's material at <see cref="VehicleModel.SpoilerMount"/>.</summary>
     public static IReadOnlyList<Mesh> Spoilers { get; } =
     [
-        Spoiler("lip", height: 0, chord: 0.16f, pitch: 28, hasEndPlates: false),
-        Spoiler("bridge", height: 0.1f, chord: 0.2f, pitch: 8, hasEndPlates: false),
-        Spoiler("touring wing", height: 0.18f, chord: 0.24f, pitch: 10, hasEndPlates: true),
-        Spoiler("racing wing", height: 0.32f, chord: 0.32f, pitch: 14, hasEndPlates: true),
+        Spoiler("lip", SpoilerShapes[0], pitch: 28),
+        Spoiler("bridge", SpoilerShapes[1], pitch: 8),
+        Spoiler("touring wing", SpoilerShapes[2], pitch: 10),
+        Spoiler("racing wing", SpoilerShapes[3], pitch: 14),
     ];
 
-    private static Mesh Spoiler(string name, float height, float chord, float pitch, bool hasEndPlates)
+    private static Mesh Spoiler(string name, (float Height, float Chord, bool HasEndPlates) shape, float pitch)
     {
+        var (height, chord, hasEndPlates) = shape;
         const float Span = 1.42f;
         var mesh = new MeshBuilder();
         using (mesh.At(new(0, height + 0.03f, -0.04f), Quaternion.Euler(pitch, 0, 0)))

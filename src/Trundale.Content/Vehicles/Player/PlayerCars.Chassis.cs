@@ -44,11 +44,13 @@ public static partial class PlayerCars
         AddLamps(model, car);
         AddExhaust(model, spec);
         root.Add(car);
+        AddTuning(root, model);
         // Every copy carries the car's rules, so that the copies of other players answer its calls too.
         if (!withPlayersRules)
             return;
         PlayerCarLogic.Fit(root, spec);
         Work.WorkVehicle.Equip(root, model);
+        GarageLook.Fit(root, model);
     }
 
     private static Vector3 CentreOfMass(VehicleSpec spec)

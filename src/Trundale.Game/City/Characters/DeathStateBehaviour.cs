@@ -1,6 +1,6 @@
 namespace Trundale.Game.City;
 
-/// <summary>A knocked-out character, lying until its body is taken back to the pool.</summary>
+/// <summary>A knocked-out character, lying until its body is taken back to the pool; it may drop what it carried.</summary>
 public sealed class DeathStateBehaviour : CharacterState
 {
     public override void OnStartState()
@@ -9,6 +9,7 @@ public sealed class DeathStateBehaviour : CharacterState
         characterAnimSync.walkMode = 0;
         characterAnimSync.randomNumber = -1;
         characterControl.ChangeColliderStatus(false);
+        characterControl.DropItems();
         characterControl.ReturnToPoolWithDelay(characterControl.Settings.bodyHideDelay);
     }
 

@@ -16,6 +16,16 @@ public sealed class SpawnChars : Component
     /// <summary>The guns a shooter may hold, by kind.</summary>
     public Template[] fireWeapons = [];
 
+    /// <summary>What a knocked-out character may drop, by name under the two resource folders below.</summary>
+    public string[] moneyTemplates = [];
+
+    public string[] armourTemplates = [];
+
+    public string moneyPath = "";
+
+    /// <summary>The folder of the armour templates; the health templates that would share it are not made.</summary>
+    public string healthPath = "";
+
     /// <summary>What keeps a pedestrian spawn point from handing a character out.</summary>
     public LayerMask obstacleMask;
 

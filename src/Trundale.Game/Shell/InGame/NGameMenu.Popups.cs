@@ -80,8 +80,12 @@ public sealed partial class NGameMenu
 
     public void ClosePopupCollectionTutorial_Click() => PopupWindowCollectionTutorial?.SetActive(false);
 
+    // One offer at a time: a repair offer that comes while the fuel offer still shows its result takes its place.
     private void OpenOffer(Node? popup, Node? offer, Node? result)
     {
+        foreach (var other in (Node?[])[popupWindowPlusFuel, popupWindowInstantRepair, popupWindowGasolineStation])
+            if (other != popup)
+                other?.SetActive(false);
         ShowDriveAids(false);
         offer?.SetActive(true);
         result?.SetActive(false);

@@ -9,7 +9,11 @@ public sealed partial class NMenu
 
     public void CloseSettingsWindowButton_Click() => MenuState = NMenuState.Normal;
 
-    public void OpenSocialWindowButton_Click() => Open(NMenuState.Social);
+    public void OpenSocialWindowButton_Click()
+    {
+        Open(NMenuState.Social);
+        SocialWindowOpened?.Invoke();
+    }
 
     public void CloseSocialWindowButton_Click() => MenuState = NMenuState.Normal;
 
@@ -30,15 +34,32 @@ public sealed partial class NMenu
     {
         Open(NMenuState.ChooseCarMode);
         ChooseCarModeMenuState = ChooseCarModeState.ChangeCar;
+        ChangingCar.Instance?.OpenCarMode();
     }
 
-    public void CloseCarModeButton_Click() => Open(NMenuState.Normal);
+    public void CloseCarModeButton_Click()
+    {
+        Open(NMenuState.Normal);
+        ChangingCar.Instance?.CloseCarMode();
+    }
 
-    public void OpenCarModeEngineButton_Click() => ChooseCarModeMenuState = ChooseCarModeState.Engine;
+    public void OpenCarModeEngineButton_Click()
+    {
+        ChooseCarModeMenuState = ChooseCarModeState.Engine;
+        ChangingCar.Instance?.OpenEngineButton();
+    }
 
-    public void CloseCarModeEngineButton_Click() => ChooseCarModeMenuState = ChooseCarModeState.ChangeCar;
+    public void CloseCarModeEngineButton_Click()
+    {
+        ChooseCarModeMenuState = ChooseCarModeState.ChangeCar;
+        ChangingCar.Instance?.CloseEngineButton();
+    }
 
-    public void OpenCarModePaintingButton_Click() => ChooseCarModeMenuState = ChooseCarModeState.Painting;
+    public void OpenCarModePaintingButton_Click()
+    {
+        ChooseCarModeMenuState = ChooseCarModeState.Painting;
+        ChangingCar.Instance?.OpenPainting();
+    }
 
     public void OpenCarLicensePlateNumberButton_Click() =>
         ChooseCarModeMenuState = ChooseCarModeState.LicensePlateNumber;
@@ -47,9 +68,19 @@ public sealed partial class NMenu
 
     public void CloseCarModePaintingButton_Click() => ChooseCarModeMenuState = ChooseCarModeState.ChangeCar;
 
-    public void OpenEnhancementsButton_Click() => Open(NMenuState.Enhancements);
+    public void OpenEnhancementsButton_Click()
+    {
+        Open(NMenuState.Enhancements);
+        UpgradesController.Instance?.OpenWindow();
+    }
 
-    public void CloseEnhancementsButton_Click() => Open(NMenuState.Normal);
+    public void CloseEnhancementsButton_Click()
+    {
+        Open(NMenuState.Normal);
+        UpgradesController.Instance?.CloseWindow();
+    }
+
+    public void WindowRentCarWatch_Click() => ChangingCar.Instance?.WatchRentCar();
 
     public void OpenDriverModeButton_Click()
     {

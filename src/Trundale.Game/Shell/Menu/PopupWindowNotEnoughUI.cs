@@ -84,8 +84,11 @@ public sealed class PopupWindowNotEnoughUI : Component
 
     public void OpenShopWindowButton_Click() => NMenu.Instance?.ShopWindowButton_Click();
 
-    public void ClosePopupWindowRewardNotEnoughButton_Click() =>
+    public void ClosePopupWindowRewardNotEnoughButton_Click()
+    {
         NMenu.Instance?.ClosePopupWindowRewardNotEnough_Click();
+        NGameMenu.Instance?.ClosePopupWindowRewardNotEnough_Click();
+    }
 
     protected override void OnCreate()
     {

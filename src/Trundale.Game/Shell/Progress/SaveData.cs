@@ -73,6 +73,9 @@ public sealed class SaveData
     public bool TutorialDreamCar;
     public bool HiringDriverTutorial;
 
+    /// <summary>The workshop's paid tuning and bought lists of each tunable car, kept by <see cref="TuningStore"/>.</summary>
+    public string tunedCars = "";
+
     // Kept for older saves; nothing reads them.
     public int showedRateGame;
     public int[] tutorTextures = new int[3];

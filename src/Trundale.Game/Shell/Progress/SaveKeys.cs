@@ -63,6 +63,7 @@ internal static class SaveKeys
         Int("StartTasksProgress", d => ref d.StartTasksProgress),
         Text("savedAppVersion", d => ref d.savedAppVersion, "1"),
         Bool("HiringDriverTutorial", d => ref d.HiringDriverTutorial),
+        Text("tunedCars", d => ref d.tunedCars, ""),
     ];
 
     private delegate ref T Field<T>(SaveData record);

@@ -12,5 +12,5 @@ public sealed partial class GasolineControl : ITriggerListener
     }
 
     /// <summary>The car is this client's to drive; outside a room, a car of a test or a tool, it is too.</summary>
-    private bool IsOwnCar => Node.Get<NetworkView>() is not { } view || !Net.InRoom || view.IsMine;
+    public bool IsOwnCar => Node.Get<NetworkView>() is not { } view || !Net.InRoom || view.IsMine;
 }

@@ -10,6 +10,13 @@ public sealed partial class GasolineControl
     public bool dopFlag2 = true;
     public float timerToShowRemontPlus = OfferDelaySeconds;
 
+    /// <summary>Takes some damage points off, as a found vest does, and saves; the dents stay until a repair.</summary>
+    public void MendDamage(float points)
+    {
+        razbitost = MathF.Max(0, razbitost - points);
+        SaveStats();
+    }
+
     /// <summary>Repairs the car completely, as a reward or a repair pickup does, and saves.</summary>
     public void FullRemont()
     {

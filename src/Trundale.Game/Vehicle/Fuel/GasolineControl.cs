@@ -11,8 +11,8 @@ public sealed partial class GasolineControl : Component
     private const float LimpSpeedKmh = 30;
     private const float EngineLevel2Gain = 1.1f;
     private const float EngineLevel3Gain = 1.2f;
-    private const int TankUpgrade = 1;
-    private const int EconomyUpgrade = 2;
+    private const int TankUpgrade = BusUpgrades.BigTank;
+    private const int EconomyUpgrade = BusUpgrades.Economy;
 
     /// <summary>The car's prefix in the preference store.</summary>
     public required string key;

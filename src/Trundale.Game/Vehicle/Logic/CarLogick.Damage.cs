@@ -100,7 +100,7 @@ public sealed partial class CarLogick : IContactListener, ITriggerListener
                 other.Get<IKnockedByCar>()?.KnockedByCar(this, contact);
         }
         if (currentDamage >= MinimumDamagingSpeed && !isGround && !isInsideSafeZone)
-            AddDamageContacts((int)(Settings.carCollisionDMG * currentDamage));
+            AddDamageContacts((int)(Settings.carCollisionDMG * currentDamage * BodyShare()));
     }
 
     public void OnTriggerEnter(Collider other)
@@ -180,4 +180,12 @@ public sealed partial class CarLogick : IContactListener, ITriggerListener
             prop.Add<Body>();
         prop.Destroy(KnockedPropLifeSeconds);
     }
+
+    // The sturdy body of the garage's shop halves what a player's garage bus takes.
+    private float BodyShare() =>
+        Node.Get<GasolineControl>() is not null
+        && !GasolineControl.IsDreamCarDriven
+        && BusUpgrades.Has(BusUpgrades.SturdyBody)
+            ? BusUpgrades.SturdyDamageShare
+            : 1;
 }

@@ -7,6 +7,6 @@ public static class RentalClock
 
     public static bool IsRenting => Prefs.GetBool(RentModeKey);
 
-    /// <summary>In seconds.</summary>
-    public static float SecondsLeft => SaveManager.data.rentCarTime;
+    /// <summary>In seconds: the running countdown's, which the save record follows only every half minute.</summary>
+    public static float SecondsLeft => MegaTimercontrol.Instance?.GlobalRentTimer ?? SaveManager.data.rentCarTime;
 }

@@ -49,7 +49,7 @@ public sealed partial class BusController : NetworkComponent
         var fares = MobileController.Instance?.Settings.priceProezd ?? [];
         var bus = SaveManager.data.selectedCarIndex;
         if (bus >= 0 && bus < fares.Count)
-            plusCash = fares[bus];
+            plusCash = BusUpgrades.Fare(fares[bus]);
     }
 
     protected override void OnFrame()

@@ -70,6 +70,7 @@ public sealed partial class BusAI : NetworkComponent, ITriggerListener, IContact
         localPlayerViewID = MobileController.Instance?.player?.Get<NetworkView>()?.Id ?? 0;
         if (Prefs.GetInt(DrivenCarKey) == 0 && view is not null && view.Id == localPlayerViewID)
             OnPlayerSitAsDriver(view.Id);
+        CheckCollectionReward();
         RoomController.Instance?.OnPlayerDisconnect += CheckDriver;
     }
 

@@ -1,0 +1,184 @@
+namespace Trundale.Game.Garage;
+
+/// <summary>
+/// A spot where the local player's tuned car is recorded for saving, and where the master can put a saved car for a
+/// player: it spawns, holds and removes that car on every client.
+/// </summary>
+public sealed class SavingCar : NetworkComponent, ITriggerListener
+{
+    /// <summary>The spot records cars.</summary>
+    public bool isCanUse;
+
+    /// <summary>Where a saved car is put.</summary>
+    public Node? posCar;
+
+    public int _localPlayerViewID = -1;
+    public int _carInGarageGlobalIndex;
+    public Node? _carInGarage;
+
+    /// <summary>The view id of the saved car in the spot; 0 when it is empty.</summary>
+    public int _carInGarageViewID;
+
+    /// <summary>Whether the local player's car is inside the spot; nothing reads it yet.</summary>
+    public bool isPlayerInside;
+
+    /// <summary>The resource folder of the saved cars' templates.</summary>
+    public static string mainPath = "Prefabs/PlayerCars/";
+
+    private static SavedCarsControl? Saved => SavedCarsControl.Instance;
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (!isCanUse || LocalCarOf(other) is not { } car)
+            return;
+        isPlayerInside = true;
+        var index = car.Get<CarLogick>()?.carGlobalIndex ?? 0;
+        _carInGarageGlobalIndex = index;
+        if (Saved is not { } saved || !saved.CheckIfCarCanBeSavedCar(index))
+            return;
+        _carInGarage = car;
+        saved.savingCarTuning = car.Get<TuningControl>();
+        saved.currentSavedCarIndex = index;
+    }
+
+    public void OnTriggerExit(Collider other)
+    {
+        if (LocalCarOf(other) is not null)
+            isPlayerInside = false;
+    }
+
+    public void RequestToGenerateSavedCar()
+    {
+        if (_carInGarage.IsAlive())
+            RequestToSyncDestroySavedCar();
+        RequestToSyncSpawnSavedCar();
+    }
+
+    public void RequestToSyncSpawnSavedCar() =>
+        Request(nameof(SyncSpawnSavedCar), Saved?.lastSavedCarIndexInGarage ?? -1, _localPlayerViewID);
+
+    public void RequestToSyncDestroySavedCar() => SendToAll(nameof(SyncDestroySavedCar));
+
+    public void RequestToSyncSpawnedSavedCar(int currentCarViewID) =>
+        Publish(nameof(SyncSpawnedSavedCar), currentCarViewID);
+
+    public void OnCarExitFromTrigger(Node car)
+    {
+        if (car == _carInGarage)
+            RequestToSyncSpawnedSavedCar(0);
+    }
+
+    public void OnPlayerExitFromTrigger()
+    {
+        if (_carInGarageViewID == 0)
+            return;
+        RequestToSyncDestroySavedCar();
+        RequestToSyncSpawnedSavedCar(0);
+    }
+
+    /// <summary>On the master: puts a saved car of that global index in the spot, in place of the room's own copies.</summary>
+    [Remote(Sender.Anyone)]
+    public void SyncSpawnSavedCar(int _currentIndexCar, int playerID)
+    {
+        if (!Net.IsMaster || posCar is not { } at || Saved?.GetCarNameByIndex(_currentIndexCar) is not { } name)
+            return;
+        var car = Net.InstantiateRoomObject(mainPath + name, at.Position, at.Rotation);
+        car.Name = name;
+        car.SetPose(at.Position, at.Rotation);
+        if (car.Get<Body>() is { } body)
+            (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+        _carInGarage = car;
+        _carInGarageViewID = car.Get<NetworkView>()?.Id ?? 0;
+        RequestToSyncSpawnedSavedCar(_carInGarageViewID);
+        RemoveOtherCopies(car, _currentIndexCar);
+    }
+
+    /// <summary>The saved car now in the spot, 0 for none. An id that names no car here leaves the spot as it is.</summary>
+    [Remote(Sender.Anyone)]
+    public void SyncSpawnedSavedCar(int currentCarViewID)
+    {
+        if (currentCarViewID == 0)
+        {
+            (_carInGarage, _carInGarageViewID) = (null, 0);
+            return;
+        }
+        if (Net.FindView(currentCarViewID) is not { } view)
+            return;
+        (_carInGarage, _carInGarageViewID) = (view.Node, currentCarViewID);
+        if (_localPlayerViewID == -1)
+            _localPlayerViewID = LocalPlayerViewId();
+        if (view.Node.Get<CarIDSync>() is { } identity && identity.creatorID == _localPlayerViewID)
+            view.Node.Get<TuningControl>()?.SetTuningFromSavedCarInfo();
+    }
+
+    [Remote(Sender.Anyone)]
+    public void SyncDestroySavedCar()
+    {
+        if (Net.IsMaster && _carInGarage.IsAlive() && _carInGarage!.Get<NetworkView>() is { } view)
+            Net.Destroy(view);
+        (_carInGarage, _carInGarageViewID) = (null, 0);
+    }
+
+    public void OnLeftArrowButton_Click() { }
+
+    public void OnRightArrowButton_Click() { }
+
+    public void GenerateSavedCar() { }
+
+    public void SetDefaultUIState() { }
+
+    protected override void OnStart()
+    {
+        _localPlayerViewID = LocalPlayerViewId();
+        if (Saved is { } saved)
+        {
+            saved.OnLeftArrowClick += OnLeftArrowButton_Click;
+            saved.OnRightArrowClick += OnRightArrowButton_Click;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Saved is { } saved)
+        {
+            saved.OnLeftArrowClick -= OnLeftArrowButton_Click;
+            saved.OnRightArrowClick -= OnRightArrowButton_Click;
+        }
+    }
+
+    protected override void OnMasterChanged(RoomPlayer newMaster)
+    {
+        if (Net.IsMaster)
+            RequestToSyncSpawnedSavedCar(_carInGarageViewID);
+    }
+
+    // Creator-less copies of the same car leave the room; one that somebody sits in is left to its riders.
+    private static void RemoveOtherCopies(Node spawned, int index)
+    {
+        if (CarOwnersController.Instance is not { } owners)
+            return;
+        foreach (var other in owners.carsObj.ToList())
+        {
+            if (
+                !other.IsAlive()
+                || other.Node == spawned
+                || other.creatorID != 0
+                || other.Node.Get<CarLogick>()?.carGlobalIndex != index
+                || other.ownerID != 0
+            )
+                continue;
+            Net.Destroy(other.View);
+        }
+    }
+
+    private static int LocalPlayerViewId() =>
+        MobileController.Instance?.player?.Get<NetworkView>() is { } view ? view.Id : -1;
+
+    private static Node? LocalCarOf(Collider other)
+    {
+        var car = other.Node.GetInParents<PlayerCollector>()?.Node ?? other.Node.GetInParents<CarLogick>()?.Node;
+        if (car is null || car.Tag is not (Tags.PlayerCar or Tags.PlayerCarBot or Tags.PlayerMoto))
+            return null;
+        return car == MobileController.Instance?.player ? car : null;
+    }
+}
