@@ -43,9 +43,14 @@ public sealed partial class Playthrough : IDisposable
     /// Goes from wherever the start-up is into Tovrin by clicks, as a player would: the questions and the news are
     /// answered if they are asked, the town is taken by day with the arrows, and the first drive's keys are closed.
     /// </summary>
-    public void EnterTown(bool allowsPersonalisedAds = true)
+    public void EnterTown(bool allowsPersonalisedAds = true) => Follow(TownEntry.Steps(allowsPersonalisedAds));
+
+    /// <summary>Goes from the start-up to the main page with nothing over it: the questions, news and gifts closed.</summary>
+    public void ReachMenu() => Follow(TownEntry.MenuSteps());
+
+    private void Follow(IEnumerable<(string Command, bool IsOptional)> steps)
     {
-        foreach (var (command, isOptional) in TownEntry.Steps(allowsPersonalisedAds))
+        foreach (var (command, isOptional) in steps)
         {
             if (isOptional)
                 Optionally(command);

@@ -5,19 +5,11 @@ namespace Trundale.Tests;
 /// <summary>The bus garage played by clicks: buying, tuning, lettering and renting, in the menu and in the street.</summary>
 public sealed class BusGarageScenarioTests
 {
-    private static void ReachTheMenu(Playthrough play)
-    {
-        play.Optionally("click AcceptPrivacyPolicyButton_Click");
-        play.Optionally("click YesButton_Click");
-        play.Ask("until NMenu.State == \"Normal\" 60");
-        play.Optionally("click CloseUpdateInfoWindow_Click");
-    }
-
     [Fact]
     public void APlayerBuysTunesAndLettersABusDrivesItAndFindsItAllAfterARestart()
     {
         using var play = new Playthrough();
-        ReachTheMenu(play);
+        play.ReachMenu();
         play.Do(
             """
             set SaveManager.data.money 100000
@@ -65,7 +57,7 @@ public sealed class BusGarageScenarioTests
         AssertTheBusWearsItAll(play);
 
         play.Relaunch();
-        ReachTheMenu(play);
+        play.ReachMenu();
         Assert.Equal([1, 1, 0], play.Get<int[]>("SaveManager.data.openedCars")![..3]);
         Assert.Equal(1, play.Get<int>("SaveManager.data.openedEngine2[1]"));
         Assert.Equal(1, play.Get<int>("SaveManager.data.openedUpgrades[1]"));
@@ -92,7 +84,7 @@ public sealed class BusGarageScenarioTests
     public void ADragAcrossTheHallTurnsTheTurntableAndItComesToRest()
     {
         using var play = new Playthrough();
-        ReachTheMenu(play);
+        play.ReachMenu();
         play.Ask("click OpenCarModeButton_Click");
         var game = play.Pilot.Game;
         // Over the turntable's edge, where no panel stands.
@@ -114,7 +106,7 @@ public sealed class BusGarageScenarioTests
     public void ABusRentedForAVideoIsDrivenUntilItsTimeRunsOutAndThenTheDepotTakesItBack()
     {
         using var play = new Playthrough();
-        ReachTheMenu(play);
+        play.ReachMenu();
         play.Do(
             """
             click OpenCarModeButton_Click

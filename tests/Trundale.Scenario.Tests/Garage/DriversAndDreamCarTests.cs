@@ -2,14 +2,6 @@ namespace Trundale.Tests;
 
 public sealed class DriversAndDreamCarTests
 {
-    private const string ToTheMenu = """
-        until NPreloadMenu.MenuState == "TermsOfServiceAndPrivacy" 5
-        click AcceptPrivacyPolicyButton_Click
-        click YesButton_Click
-        until NMenu.State == "Normal" 30
-        click CloseUpdateInfoWindow_Click
-        """;
-
     private const string IntoTown = """
         until Scene.BuildIndex == 2 60
         until NGameMenu.MenuState == "Normal" 30
@@ -43,7 +35,11 @@ public sealed class DriversAndDreamCarTests
             click CloseHiringDriversWindowButton_Click
             click OpenPauseWindowButton_Click
             click OnMenuButton_Click
-            until NMenu.State == "Normal" 60
+            """
+        );
+        play.ReachMenu();
+        play.Do(
+            """
             click OpenHiringDriversWindowButton_Click
             click CloseTutorialHiringDrivers_Click
             until NMenu.State == "HiringDrivers" 1
@@ -55,7 +51,7 @@ public sealed class DriversAndDreamCarTests
         Assert.Equal(0, play.Get<int>("HiringDriversManager.hiringCars[0]"));
 
         play.Relaunch();
-        play.Ask("until NMenu.State == \"Normal\" 30");
+        play.ReachMenu();
         Assert.Equal(money - cost + earnings, play.Get<int>("SaveManager.data.money"));
         play.Do("click OpenHiringDriversWindowButton_Click\nuntil NMenu.State == \"HiringDrivers\" 1");
         Assert.False(play.Pilot.Execute("click PressFinish_Click 0").IsOk);
@@ -66,7 +62,7 @@ public sealed class DriversAndDreamCarTests
     public void ADreamCarIsBuiltPartByPartAndDrivenInTown()
     {
         using var play = new Playthrough();
-        play.Do(ToTheMenu);
+        play.ReachMenu();
         var prices = play.Get<int[]>("DreamCarController.Detals_Price")!;
         play.Ask($"set SaveManager.data.money {prices[0] - 1}");
         play.Do(
@@ -77,7 +73,7 @@ public sealed class DriversAndDreamCarTests
             click DreamCarPick_Select_Click
             click G_Detal_ButButton_Click
             until NMenu.State == "RewardNotEnough" 1
-            click ClosePopupWindowRewardNotEnough_Click
+            click ClosePopupWindowRewardNotEnoughButton_Click
             until NMenu.State == "DreamCar" 1
             """
         );
@@ -110,7 +106,7 @@ public sealed class DriversAndDreamCarTests
         );
 
         play.Relaunch();
-        play.Ask("until NMenu.State == \"Normal\" 30");
+        play.ReachMenu();
         Assert.Equal(7, play.Get<int>("DreamCarController.dreamCar1_Progress"));
         Assert.True(play.Get<bool>("DreamCarController.G_CompleteWindow.IsActiveSelf"));
 

@@ -16,8 +16,8 @@ public sealed class GarageRandomClickTests
     ];
 
     [Theory]
-    [InlineData(1, 1500)]
-    [InlineData(7, 1500)]
+    [InlineData(1, 2500)]
+    [InlineData(7, 2500)]
     public void ThousandsOfRandomPressesLogNoErrorAndAlwaysLeaveAWayBack(int seed, int presses)
     {
         using var play = new Playthrough();

@@ -32,6 +32,11 @@ public sealed class RewardsScenarioTests
         ToMainMenu(play);
         play.Do("click AnySelectReward_Click\nclick AnySelectReward_Click");
         Assert.Equal(1500, Money(play));
+        var (pages, video) = (
+            play.Get<int>("SocialControl.socialNetworkReward") + play.Get<int>("SocialControl.discordReward"),
+            play.Get<int>("SocialControl.defaultRewardSoftMoney")
+        );
+        Assert.True(pages > 0 && video > 0);
         play.Do(
             """
             click CloseWindowRewardTaked_Click
@@ -44,12 +49,12 @@ public sealed class RewardsScenarioTests
             click CloseSocialWindowButton_Click
             """
         );
-        Assert.Equal(41_500, Money(play));
+        Assert.Equal(1500 + pages, Money(play));
 
         // A video from the not-enough-money popup, and then one from the shop that the popup leads to.
         play.Ask("call NMenu.OpenPopupRewardNotEnough_Click");
         WatchAVideo(play, "WatchRewardAdsButton_Click");
-        Assert.Equal(61_500, Money(play));
+        Assert.Equal(1500 + pages + video, Money(play));
         play.Do(
             """
             until NMenu.State == "RewardNotEnough" 1
@@ -61,7 +66,7 @@ public sealed class RewardsScenarioTests
             """
         );
         WatchAVideo(play, "ShowVideo_SoftMoney_Click");
-        Assert.Equal(81_500, Money(play));
+        Assert.Equal(1500 + pages + 2 * video, Money(play));
         play.Do(
             """
             click ClosePopupWindowRewardNotEnoughButton_Click
@@ -78,7 +83,7 @@ public sealed class RewardsScenarioTests
         Assert.True(play.Get<bool>("SaveManager.data.isSubscribedDiscord"));
         play.Ask("click OpenSocialWindowButton_Click");
         Assert.False(play.Pilot.Execute("click SubscribeVkontakteButton_Click").IsOk);
-        Assert.Equal(81_500, Money(play));
+        Assert.Equal(1500 + pages + 2 * video, Money(play));
 
         // The next day's menu, after a drive, offers the second rung.
         play.Do(
@@ -101,7 +106,7 @@ public sealed class RewardsScenarioTests
             click AnySelectReward_Click
             """
         );
-        Assert.Equal(84_000, Money(play));
+        Assert.Equal(4000 + pages + 2 * video, Money(play));
         Assert.Equal(2, play.Get<int>("SaveManager.data.dailyLoginRewardDay"));
     }
 

@@ -9,12 +9,9 @@ public sealed class TuningWorkshopScenarioTests
     public void ADreamCarIsTunedAtTheWorkshopAndStaysTunedAfterARelaunch()
     {
         using var play = new Playthrough(seed: 2);
+        play.ReachMenu();
         play.Do(
             $"""
-            click AcceptPrivacyPolicyButton_Click
-            click YesButton_Click
-            until NMenu.State == "Normal" 60
-            click CloseUpdateInfoWindow_Click
             call Prefs.SetInt "dreamCarIndex" {Duchess}
             set SaveManager.data.money 60000
             set SaveManager.data.gold 10
@@ -57,9 +54,9 @@ public sealed class TuningWorkshopScenarioTests
         Assert.True(speed > 5, $"{speed} km/h");
 
         play.Relaunch();
+        play.ReachMenu();
         play.Do(
             $"""
-            until NMenu.State == "Normal" 60
             call NMenu.PlayButtonDreamCar_Click
             click SelectLocation_Click
             until Scene.BuildIndex == 2 60
