@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Trundale.Content.Screens;
 
-/// <summary>Names the dream car previewed in the pick window, with what it is paid in and how far it is built.</summary>
+/// <summary>
+/// Names the dream car previewed in the pick window, with the price of its next part in the currency it is paid in,
+/// and how far it is built.
+/// </summary>
 public sealed class DreamCarPickCaption : Component
 {
     public DreamCarController? Controller;
@@ -13,6 +16,7 @@ public sealed class DreamCarPickCaption : Component
     public ProgressBar? Bar;
     public Node? SoftMoney;
     public Node? Gold;
+    public Label? NextPrice;
 
     protected override void OnFrame()
     {
@@ -20,10 +24,17 @@ public sealed class DreamCarPickCaption : Component
             return;
         var slot = Controller.ClampSlot(Menu.DreamCarPickSlot);
         Name?.Text = slot < Names.Length ? Names[slot] : "";
-        SoftMoney?.SetActive(slot == 0);
-        Gold?.SetActive(slot != 0);
+        var built = Controller.ProgressOf(slot);
+        var prices =
+            slot == 0 || Controller.Detals_Price2.Length == 0 ? Controller.Detals_Price : Controller.Detals_Price2;
+        var hasNext = built < prices.Length && !Controller.IsComplete(slot);
+        SoftMoney?.SetActive(hasNext && slot == 0);
+        Gold?.SetActive(hasNext && slot != 0);
+        NextPrice?.Node.SetActive(hasNext);
+        if (hasNext)
+            NextPrice?.SetNumber(prices[built], "N0");
         Bar?.Value = Controller.BarShareOf(slot);
-        var parts = Controller.ProgressOf(slot).ToString(CultureInfo.CurrentCulture);
+        var parts = built.ToString(CultureInfo.CurrentCulture);
         Parts?.Text = Localizator.Text("PartsBuilt").Replace("{0}", parts, StringComparison.Ordinal);
     }
 }

@@ -93,6 +93,7 @@ public static partial class MenuScreens
         caption.Name = heading.Label("", Theme.TextHeading, Place.Grow()).Bold();
         caption.SoftMoney = heading.Icon(Icons.Money, 22, Theme.Good).Node;
         caption.Gold = heading.Icon(Icons.Gold, 22, Theme.Gold).Node;
+        caption.NextPrice = heading.Label("", Theme.TextHeading).Bold();
         caption.Bar = about.Bar(Place.Item(0, 10));
         caption.Parts = about.Label("", Theme.TextSmall).Tinted(Theme.Muted);
         if (hasChoice)

@@ -7,9 +7,12 @@ public static partial class MenuScreens
     private const float PlateCell = 40;
     private const float PlateHeight = 64;
 
+    // The paint panel is the tallest editor; lowered this much, it clears the balances at the top.
+    private const float PaintDrop = 40;
+
     private static Node PaintPage(Node page, NMenu menu, ChangingCar garage)
     {
-        var panel = page.Panel("Paint", Place.Right(Margin, 0, EditorWidth)).Hidden();
+        var panel = page.Panel("Paint", Place.Right(Margin, PaintDrop, EditorWidth)).Hidden();
         Heading(panel, "Paint", Icons.Paint);
         var swatchRow = panel.Row(Place.Item(0, 56), Theme.Gap, Align.Centre);
         var swatch = swatchRow.Put(

@@ -98,6 +98,9 @@ public sealed partial class NMenu
                 socialModeObjects?.SetActive(true);
                 break;
             case NMenuState.RewardNotEnough:
+                // The screen that asked stays in sight under the popup's shade, its bus and prices with it.
+                if (ScreenUnderPopup() is not NMenuState.RewardNotEnough and var under)
+                    ShowScreen(under);
                 rewardWindowNotEnough?.SetActive(true);
                 PopupWindowNotEnoughUI.Instance?.ShowPopupWindowRewardNotEnough(isSoftMoneyBlea);
                 break;
