@@ -53,6 +53,7 @@ public static class DreamCarStage
         var rotation = Quaternion.Euler(0, CarYaw, 0);
         var node = bay.AddChild(spec.Id, Vector3.Zero, rotation);
         var model = VehicleBuilder.Build(node, spec);
+        GarageLook.Fit(node, model);
         var parts = model.DreamParts!;
         var fin = model
             .SpoilerMount.AddChild("Wing")

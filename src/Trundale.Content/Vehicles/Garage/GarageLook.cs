@@ -2,7 +2,7 @@ namespace Trundale.Content.Vehicles;
 
 /// <summary>
 /// What the player makes of a garage vehicle, on its model in the depot and on the one he drives: the paint and
-/// tint he chose for it and the number plate he lettered, front and rear.
+/// tint he chose for it and the number plate he lettered, front and rear, which his dream cars wear as well.
 /// </summary>
 public static class GarageLook
 {
@@ -13,12 +13,19 @@ public static class GarageLook
 
     private static readonly Paint White = new(Color.White, 0.35f);
 
-    /// <summary>Returns the plates' refresher, or null for a vehicle that is not the garage's.</summary>
+    /// <summary>
+    /// Returns the plates' refresher, or null for a vehicle that is not the garage's: a dream car wears the player's
+    /// plate too, in its own paint.
+    /// </summary>
     public static InitialisationParametrs? Fit(Node root, VehicleModel model)
     {
         var bus = IndexOf(model.Spec);
         if (bus < 0)
+        {
+            foreach (var plate in model.Plates)
+                Letter(plate);
             return null;
+        }
         root.Add(
             new BusPaint
             {
