@@ -9,6 +9,10 @@ public static class RouteSigns
     /// <summary>The number's share of a sign's width.</summary>
     private const float NumberShare = 0.24f;
 
+    /// <summary>The dark gap between the number and the scrolling name, as a share of the width, so that a name
+    /// sliding in never reads as part of the number.</summary>
+    private const float GapShare = 0.05f;
+
     /// <summary>The name's share of a sign's height: a scrolling name reads best nearly as tall as the board.</summary>
     private const float NameShare = 0.8f;
 
@@ -24,7 +28,7 @@ public static class RouteSigns
             var (width, height) = (anchor.Size.X, anchor.Size.Y);
             var numberWidth = width * NumberShare;
             var number = Text(anchor.Node, "Number", new Vector2(numberWidth, height), width / 2 - numberWidth / 2);
-            var nameWidth = width - numberWidth;
+            var nameWidth = width - numberWidth - width * GapShare;
             var name = Text(
                 anchor.Node,
                 "Name",

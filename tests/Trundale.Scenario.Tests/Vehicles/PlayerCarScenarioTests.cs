@@ -50,6 +50,22 @@ public sealed class PlayerCarScenarioTests
         Assert.Equal(driven, play.Get<float>("SaveManager.data.odometer"), 0.001f);
     }
 
+    [Fact]
+    public void ABusPushedUnderTheRoadIsPutBackOnItNearWhereItStood()
+    {
+        using var play = new Playthrough();
+        play.EnterTown();
+        play.Do("wait 2");
+        var stood = play.Get<float[]>("StartGenerate.playerCarController.Node.Position")!;
+        play.Ask($"set StartGenerate.playerCarController.Node.Position [{stood[0]},{stood[1] - 60},{stood[2]}]");
+        play.Do("wait 3");
+
+        var now = play.Get<float[]>("StartGenerate.playerCarController.Node.Position")!;
+        Assert.InRange(MathF.Abs(now[1] - stood[1]), 0, 3);
+        Assert.InRange(MathF.Sqrt(MathF.Pow(now[0] - stood[0], 2) + MathF.Pow(now[2] - stood[2], 2)), 0, 30);
+        Assert.InRange(play.Get<float>("StartGenerate.playerCarController.speed"), 0, 5);
+    }
+
     private static void StartTheGame(Playthrough play) =>
         play.Do(
             """

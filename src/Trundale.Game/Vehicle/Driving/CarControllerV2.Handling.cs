@@ -177,11 +177,13 @@ public sealed partial class CarControllerV2
         return Quaternion.Euler(angles.X, angles.Y, 0);
     }
 
+    // The car is set down standing: with the speed it had it would go on into whatever it was stuck against.
     private void ReturnToRoad()
     {
         if (NavSurface.NearestPoint(Node.Position, RoadSearchMetres) is { } road)
             Node.Position = road.Position + Vector3.Up * RoadClearanceMetres;
         Node.Rotation = Level(Node.Rotation);
+        rigid.Velocity = rigid.AngularVelocity = Vector3.Zero;
     }
 
     private void BoundTuning()

@@ -170,6 +170,7 @@ public sealed partial class CarControllerV2 : NetworkComponent
         if (IsLocalPlayersCar)
         {
             var isOnGround = groundedFL || groundedFR || groundedRL || groundedRR;
+            CatchFall(isOnGround);
             isFlying = !isOnGround;
             if (!isOnGround)
                 _flyingTime += Time.Delta;
