@@ -26,19 +26,25 @@ public sealed partial class TaxiAI
         if (!_isLocalPlayer)
             return;
         var zone = other.Node;
-        if (zone.Tag == Tags.PassengerTaxi && !_isCorrectPointPassenger)
+        if (zone.Tag == Tags.PassengerTaxi && !_isCorrectPointPassenger && _indexPassPointHierarchy >= 0)
         {
             var point =
                 zone.GetInParents<PointPassengerBehaviour>()
                 ?? throw new InvalidOperationException($"The taxi pick-up {zone.Path} has no pick-up point.");
+            if (point.IndexInHierarchy != _indexPassPointHierarchy)
+                return;
+            (_isCorrectPointPassenger, _pickUpZone) = (true, other);
             Fill = 0;
-            _isCorrectPointPassenger =
-                _indexPassPointHierarchy >= 0 && point.IndexInHierarchy == _indexPassPointHierarchy;
-            if (_isCorrectPointPassenger)
-                _pickUpZone = other;
         }
         else if (zone.Tag == Tags.StopPlace)
             _stopPlaceZone = other;
+    }
+
+    // An order may be taken while the taxi already stands in its pick-up's zone.
+    public void OnTriggerStay(Collider other)
+    {
+        if (other != _pickUpZone && other != _stopPlaceZone)
+            OnTriggerEnter(other);
     }
 
     public void OnTriggerExit(Collider other)

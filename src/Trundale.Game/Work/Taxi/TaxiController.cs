@@ -79,13 +79,14 @@ public sealed partial class TaxiController : NetworkComponent
 
     private static PlayerNavigationControl? Navigation => PlayerNavigationControl.Instance;
 
-    protected override void OnCreate() => Singleton<TaxiController>.TakeOver(this);
-
-    protected override void OnStart()
+    // Listening from creation on, so that a taxi that starts first still finds its driver's work.
+    protected override void OnCreate()
     {
-        _playerTransform = MobileController.Instance?.player;
+        Singleton<TaxiController>.TakeOver(this);
         OnTaxiSitPlayer += OnPlayerSitAsTaxiDriver;
     }
+
+    protected override void OnStart() => _playerTransform = MobileController.Instance?.player;
 
     protected override void OnDestroy()
     {
