@@ -6,6 +6,7 @@ public static class TaxiScreens
     private const float WindowWidth = 1040;
     private const float OfferHeight = 214;
     private const float CountdownSize = 96;
+    private const float CountdownWidth = 320;
 
     public static void Build(NGameMenu menu, TaxiController controller)
     {
@@ -38,12 +39,13 @@ public static class TaxiScreens
             .Body.Paragraph("TaxiNoDestination", Theme.TextBody)
             .Tinted(Theme.Bad)
             .Node.Hidden();
-        var offers = window.Body.Row(Place.Item(0, OfferHeight), Theme.GapSmall);
+        // While the offers change, the countdown stands alone in their row, in its middle.
+        var offers = window.Body.Row(Place.Item(0, OfferHeight), Theme.GapSmall, Align.Centre);
         controller.panelsSelectOrderBehavior =
         [
             .. Enumerable.Range(0, TaxiController.PanelCount).Select(i => Offer(offers, controller, i)),
         ];
-        Countdown(window.Body, controller);
+        Countdown(offers, controller);
     }
 
     private static PanelSelectOrderBehavior Offer(Node row, TaxiController controller, int index)
@@ -87,9 +89,9 @@ public static class TaxiScreens
     }
 
     // While the offers change the window shows a circle that fills, with a word of what it waits for.
-    private static void Countdown(Node body, TaxiController controller)
+    private static void Countdown(Node offers, TaxiController controller)
     {
-        var holder = body.Column(Place.Item(0, CountdownSize + 30), Theme.GapSmall, Align.Centre);
+        var holder = offers.Column(Place.Item(CountdownWidth, OfferHeight), Theme.GapSmall, Align.Centre);
         var circle = holder.Put(
             "Countdown",
             new Sprite { Color = Theme.Glass, Radius = Sprite.Round },
@@ -106,7 +108,7 @@ public static class TaxiScreens
             Place.Fill(6)
         );
         circle.Node.Icon(Icons.Clock, 34, Theme.Text, Place.Centre(0, 0, 34, 34));
-        holder.Text("TaxiNewOrders", Theme.TextSmall).Tinted(Theme.Muted);
+        holder.Text("TaxiNewOrders", Theme.TextSmall, Place.Item(CountdownWidth, 24)).Tinted(Theme.Muted).Centred();
         controller.panelOrdersUpdateBehaviour = holder.Add(
             new PanelOrdersUpdateBehaviour { spriteFillAmountCircle = fill }
         );
