@@ -4,16 +4,22 @@ namespace Trundale.Game.Work;
 public sealed partial class TaxiAI
 {
     private readonly Dictionary<int, float> _ridesByActor = [];
+    private readonly HashSet<int> _aboard = [];
     private Vector3? _lastPosition;
 
-    /// <summary>Metres driven with a rider aboard, and forgets them: each ride is paid for once.</summary>
-    public float? TakeRide(int actorNumber) => _ridesByActor.Remove(actorNumber, out var metres) ? metres : null;
+    /// <summary>
+    /// The metres of a ride that has ended, and forgets them, so that each ride is paid for once; nothing while the
+    /// rider is still aboard or never rode.
+    /// </summary>
+    public float? TakeRide(int actorNumber) =>
+        !_aboard.Contains(actorNumber) && _ridesByActor.Remove(actorNumber, out var metres) ? metres : null;
 
     private void CountRides()
     {
         var here = Node.Position;
         var moved = _lastPosition is { } before ? Vector3.Distance(before, here) : 0;
         _lastPosition = here;
+        _aboard.Clear();
         if (_carSync is not { } table)
             return;
         // Index 0 is the driver's seat.
@@ -24,6 +30,7 @@ public sealed partial class TaxiAI
                 || NetworkView.Find(rider)?.Owner is not { } player
             )
                 continue;
+            _aboard.Add(player.ActorNumber);
             _ridesByActor[player.ActorNumber] = _ridesByActor.GetValueOrDefault(player.ActorNumber) + moved;
         }
     }

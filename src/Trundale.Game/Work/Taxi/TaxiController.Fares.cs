@@ -101,14 +101,15 @@ public sealed partial class TaxiController
     public void SetMoneyForTaxi(int money)
     {
         if (
-            Net.Caller is not { } rider
+            money < 0
+            || Net.Caller is not { } rider
             || rider.ActorNumber == Net.LocalPlayer?.ActorNumber
             || _taxiAi is not { } taxi
             || taxi.TakeRide(rider.ActorNumber) is not { } metres
         )
             return;
         var allowed = FareOf(_dataWorkTaxi ?? PricesOfWork(), taxi.taxiClass, metres);
-        var paid = Math.Clamp(money, 0, allowed);
+        var paid = Math.Min(money, allowed);
         if (paid == 0)
             return;
         SaveManager.data.AddMoney(paid);
