@@ -38,6 +38,15 @@ public static class Tags
     /// <summary>The marker behind a stop's bay that a halted vehicle's backward ray must see.</summary>
     public const string CheckBusStop = "checkBusStop";
 
+    /// <summary>A taxi pick-up point while it waits for its order's taxi.</summary>
+    public const string PassengerTaxi = "PassengerTaxi";
+
+    /// <summary>The marker of a taxi order's destination.</summary>
+    public const string StopPlace = "stopPlace";
+
+    /// <summary>What a taxi's pick-up point or marker becomes once its hold is done.</summary>
+    public const string Untagged = "Untagged";
+
     // The boxes round a traffic car with which it feels for obstacles.
     public const string FrontCarTrigger = "FrontCarTrigger";
     public const string LeftCarTrigger = "LeftCarTrigger";

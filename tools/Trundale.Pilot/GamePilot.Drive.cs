@@ -27,6 +27,8 @@ public sealed partial class GamePilot
             path,
             (key, isDown) => Game.Host.Input.Post(isDown ? new InputEvent.KeyDown(key) : new InputEvent.KeyUp(key))
         );
+        // A car stuck behind a traffic car it nudged would push it for ever; a bus is heavy enough to shove its way.
+        var nose = body.Mass < WaitsBehindBelowKg ? NoseMetres(vehicle) : (float?)null;
         try
         {
             var arrived = Game.RunUntil(
@@ -34,6 +36,8 @@ public sealed partial class GamePilot
                 {
                     if (!vehicle.IsAlive())
                         throw new PilotFailure("the vehicle is gone");
+                    if (nose is { } reach)
+                        autopilot.ClearAheadMetres = ClearAhead(vehicle, reach);
                     autopilot.Steer(vehicle.Position, vehicle.Forward, body.Velocity.Length() * 3.6f, hub.steering);
                     return autopilot.HasArrived;
                 },
@@ -50,6 +54,30 @@ public sealed partial class GamePilot
             autopilot.Release();
             Game.RunFrame();
         }
+    }
+
+    private const float WaitsBehindBelowKg = 5000;
+    private const float LookAheadMetres = 25;
+    private const float ProbeRadius = 0.8f;
+    private const float ProbeHeight = 0.8f;
+
+    /// <summary>How far the vehicle's front reaches ahead of its origin.</summary>
+    private static float NoseMetres(Node vehicle) =>
+        vehicle
+            .AllInChildren<BoxCollider>()
+            .Where(box => !box.IsTrigger)
+            .Select(box => vehicle.InverseTransformPoint(box.Node.Position).Z + box.Center.Z + box.Size.Z / 2)
+            .DefaultIfEmpty(2)
+            .Max();
+
+    /// <summary>Metres from the nose to the first vehicle in the way ahead.</summary>
+    private static float ClearAhead(Node vehicle, float nose)
+    {
+        var filter = new QueryFilter(LayerMask.Of(Layers.Traffic, Layers.Vehicles), Ignoring: vehicle);
+        var from = vehicle.Position + Vector3.Up * ProbeHeight;
+        return Physics3D.SphereCast(from, ProbeRadius, vehicle.Forward, LookAheadMetres + nose, filter, out var hit)
+            ? MathF.Max(0, hit.Distance - nose)
+            : float.PositiveInfinity;
     }
 
     /// <summary>The first solid thing within 20 m straight ahead of the vehicle, to tell why a drive got stuck.</summary>

@@ -36,7 +36,32 @@ public static partial class CharacterTemplates
         controller.waitBusState = root.Add(
             new WaitBusStateBehaviour { speedWalks = WalkSpeeds, pivotPlanePhrase = PhraseBubble(root, look) }
         );
+        controller.waitTaxiState = root.Add(
+            new TaxiStateBehaviour
+            {
+                exclamationPoint = TaxiMark(root, look),
+                speedWalk = WalkSpeeds[TypeOf(look, index)],
+                minDistanceToResponse = TaxiWaveFromMetres,
+                maxDistanceToResponse = TaxiWaveToMetres,
+                typeCharacter = (TypeCharacter)TypeOf(look, index),
+            }
+        );
         AddCombat(root, controller, look);
+    }
+
+    // A taxi passenger waves at the taxi from this far away until it is this near.
+    private const byte TaxiWaveToMetres = 40;
+    private const byte TaxiWaveFromMetres = 3;
+
+    private static readonly Color TaxiAmber = Color.Hex(0xf4bd1c);
+
+    // The amber mark over a waiting taxi passenger, seen from down the street; hidden until a taxi comes near.
+    private static Node TaxiMark(Node root, CharacterLook look)
+    {
+        var mark = root.AddChild("Taxi mark", new Vector3(0, look.Height + BubbleAboveCrown + 0.2f, 0));
+        mark.Add(new WorldText(new Vector2(0.5f, 0.6f), glows: true, outlined: true) { Text = "!", Color = TaxiAmber });
+        mark.SetActive(false);
+        return mark;
     }
 
     // What a passenger says on getting off the bus, over the head; hidden until then.

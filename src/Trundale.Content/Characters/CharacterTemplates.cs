@@ -53,6 +53,22 @@ public static partial class CharacterTemplates
         AnimatorController controller
     )
     {
+        AssembleFigure(root, look, near, far, controller);
+        root.Add<NetworkView>();
+        root.Add<TransformSync>();
+        root.Add<CharacterAnimationSync>();
+        AddRules(root, index, look);
+    }
+
+    /// <summary>The jointed figure, its animator and its yielding body, without the rules that bring it to life.</summary>
+    private static void AssembleFigure(
+        Node root,
+        CharacterLook look,
+        Mesh near,
+        Mesh far,
+        AnimatorController controller
+    )
+    {
         var body = new Proportions(look);
         root.Tag = Tags.Character;
         root.Layer = Layers.Characters;
@@ -79,11 +95,6 @@ public static partial class CharacterTemplates
                 GivesWay = true,
             }
         );
-
-        root.Add<NetworkView>();
-        root.Add<TransformSync>();
-        root.Add<CharacterAnimationSync>();
-        AddRules(root, index, look);
     }
 
     private static Node[] AddJoints(Node root, Proportions body)

@@ -5,7 +5,13 @@ public static class ProgressTables
 {
     public static ReputationData Reputation { get; } = Assets.ReadTable<ReputationData>("tables/reputation.json");
 
-    public static IReadOnlyList<WorkData> Work { get; } = Assets.ReadTable<WorkData[]>("tables/work.json");
+    /// <summary>The jobs; the taxi's carries its prices.</summary>
+    public static IReadOnlyList<WorkData> Work { get; } =
+    [
+        .. Assets
+            .ReadTable<WorkData[]>("tables/work.json")
+            .Select(job => job.workType == TypeWork.Taxi ? TaxiTable.With(job) : job),
+    ];
 
     public static DailyTasksData DailyTasks { get; } = Assets.ReadTable<DailyTasksData>("tables/daily-tasks.json");
 

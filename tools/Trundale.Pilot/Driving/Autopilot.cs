@@ -36,6 +36,11 @@ public sealed class Autopilot(Polyline path, Action<Key, bool> setKey)
 
     public float MetresLeft => path.Length - along;
 
+    /// <summary>Metres of clear lane before the nose, when the driver looks; the vehicle keeps a gap to what is there.</summary>
+    public float ClearAheadMetres { get; set; } = float.PositiveInfinity;
+
+    private const float GapMetres = 3;
+
     /// <summary>Presses the keys for this frame, given where the vehicle is, how fast it goes and how it steers now.</summary>
     /// <param name="steering">The steering input as it stands, -1 full left to 1 full right.</param>
     public void Steer(Vector3 position, Vector3 forward, float speedKmh, float steering)
@@ -57,6 +62,7 @@ public sealed class Autopilot(Polyline path, Action<Key, bool> setKey)
         Hold(Key.A, steering > wanted + SteerTolerance || (wanted < -SteerTolerance && steering > wanted));
 
         var pace = MathF.Min(MathF.Min(CruiseKmh, BendLimitKmh()), StoppingLimitKmh(left - StopHereMetres / 2));
+        pace = MathF.Min(pace, StoppingLimitKmh(ClearAheadMetres - GapMetres));
         Hold(Key.W, speedKmh < pace - SpeedMarginKmh / 2);
         Hold(Key.S, speedKmh > pace + SpeedMarginKmh);
         Hold(Key.Space, false);

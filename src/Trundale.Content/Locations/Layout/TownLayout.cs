@@ -21,7 +21,8 @@ public sealed partial class TownLayout
         Pavements = [.. Blocks.Select(block => AroundBlock(block, street => street.Kerb + street.PavementWidth / 2))];
         Routes = [.. plan.Routes.Select(LayRoute)];
         Stops = [.. Routes.SelectMany(route => route.Stops).Distinct()];
-        Places = [.. plan.Places.Select(LayPlace), .. TaxiPoints()];
+        TownPlace[] planned = [.. plan.Places.Select(LayPlace)];
+        Places = [.. planned, .. TaxiPoints(planned)];
     }
 
     /// <summary>The locations that have a plan.</summary>
@@ -123,8 +124,50 @@ public sealed partial class TownLayout
         return new TownPlace(place.Kind, way, place.At * way.Centre.Length, place.Name, place.Setback);
     }
 
-    private IEnumerable<TownPlace> TaxiPoints() =>
-        Ways.Where(way => way.IsPrimary)
-            .Select(way => new TownPlace(PlaceKind.Taxi, way, way.Centre.Length * 0.18f))
-            .Where(place => Land.ShoreAt(place.OnRoad.Position.XZ).Distance > Landform.BankWidth);
+    /// <summary>The names of the two kinds of taxi place.</summary>
+    public const string TaxiPickUp = "Pick-up";
+
+    public const string TaxiDropOff = "Drop-off";
+
+    // Where along a street its taxi places may lie, as shares of its length; a pick-up and a drop-off take turns.
+    private static readonly float[] TaxiShares = [0.2f, 0.4f, 0.6f, 0.8f];
+
+    // A taxi place keeps this far along the kerb from a stop's bay and from the plan's own places.
+    private const float TaxiClearanceMetres = Stop.BayLength / 2 + 12;
+
+    private const float ShortestTaxiStreetMetres = 60;
+
+    /// <summary>
+    /// Taxi pick-ups and drop-offs by turns along the kerb of each side of every street long enough, clear of bus
+    /// bays, of the plan's places, of one another and of the water's edge; never more drop-offs than pick-ups.
+    /// </summary>
+    private IEnumerable<TownPlace> TaxiPoints(IReadOnlyList<TownPlace> planned)
+    {
+        List<TownPlace> pickUps = [];
+        List<TownPlace> dropOffs = [];
+        foreach (var way in Ways.Where(way => way.Centre.Length >= ShortestTaxiStreetMetres))
+        {
+            for (var i = 0; i < TaxiShares.Length; i++)
+            {
+                var isPickUp = i % 2 == 0;
+                var name = isPickUp ? TaxiPickUp : TaxiDropOff;
+                if (TaxiPlace(way, TaxiShares[i], name, [.. planned, .. pickUps, .. dropOffs]) is { } place)
+                    (isPickUp ? pickUps : dropOffs).Add(place);
+            }
+        }
+        return [.. pickUps, .. dropOffs.Take(pickUps.Count)];
+    }
+
+    private TownPlace? TaxiPlace(Way way, float share, string name, IReadOnlyList<TownPlace> others)
+    {
+        var along = way.Centre.Length * share;
+        var place = new TownPlace(PlaceKind.Taxi, way, along, name);
+        var isClear =
+            Land.ShoreAt(place.OnRoad.Position.XZ).Distance > Landform.BankWidth
+            && !Stops.Any(stop => Vector3.Distance(stop.Bay.Position, place.OnRoad.Position) < TaxiClearanceMetres)
+            && !others.Any(other =>
+                Vector3.Distance(other.OnRoad.Position, place.OnRoad.Position) < TaxiClearanceMetres
+            );
+        return isClear ? place : null;
+    }
 }

@@ -50,6 +50,7 @@ public static partial class PlayerCars
             return;
         PlayerCarLogic.Fit(root, spec);
         Work.WorkVehicle.Equip(root, model);
+        Work.TaxiVehicle.Equip(root, model);
         GarageLook.Fit(root, model);
     }
 

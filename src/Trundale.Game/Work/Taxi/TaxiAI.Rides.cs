@@ -1,0 +1,37 @@
+namespace Trundale.Game.Work;
+
+// The metres this taxi drove with each other player aboard, by which its driver checks the fares they pay.
+public sealed partial class TaxiAI
+{
+    private readonly Dictionary<int, float> _ridesByActor = [];
+    private readonly HashSet<int> _aboard = [];
+    private Vector3? _lastPosition;
+
+    /// <summary>
+    /// The metres of a ride that has ended, and forgets them, so that each ride is paid for once; nothing while the
+    /// rider is still aboard or never rode.
+    /// </summary>
+    public float? TakeRide(int actorNumber) =>
+        !_aboard.Contains(actorNumber) && _ridesByActor.Remove(actorNumber, out var metres) ? metres : null;
+
+    private void CountRides()
+    {
+        var here = Node.Position;
+        var moved = _lastPosition is { } before ? Vector3.Distance(before, here) : 0;
+        _lastPosition = here;
+        _aboard.Clear();
+        if (_carSync is not { } table)
+            return;
+        // Index 0 is the driver's seat.
+        for (var seat = 1; seat < table.playersViewID.Length; seat++)
+        {
+            if (
+                table.playersViewID[seat] is not (not 0 and var rider)
+                || NetworkView.Find(rider)?.Owner is not { } player
+            )
+                continue;
+            _aboard.Add(player.ActorNumber);
+            _ridesByActor[player.ActorNumber] = _ridesByActor.GetValueOrDefault(player.ActorNumber) + moved;
+        }
+    }
+}

@@ -1,0 +1,122 @@
+namespace Trundale.Game.Work;
+
+// The fare of the local player riding in another player's taxi, and the driver's side of it.
+public sealed partial class TaxiController
+{
+    /// <summary>Metres counted while the local player rides in another player's taxi.</summary>
+    public float _allDistanceAsPassenger;
+
+    public CarIDSync? _carIDSyncAsPassenger;
+
+    private Routine? _countDistance;
+
+    /// <summary>The seat arbiter seated the local player in a taxi; with a driver at the wheel the count starts.</summary>
+    public void OnPlayerSitAsTaxiPassenger(int carID)
+    {
+        if (NetworkView.Find(carID)?.Node.Get<CarIDSync>() is not { } car)
+            return;
+        _carIDSyncAsPassenger = car;
+        if (car.ownerID != 0)
+        {
+            StopDistanceCount();
+            _countDistance = StartRoutine(CountDistance());
+        }
+    }
+
+    /// <summary>The local player got out of the taxi: the count stops and the fare is charged.</summary>
+    public void OnPlayerExitCarAsTaxiPassenger()
+    {
+        if (_carIDSyncAsPassenger is not { } car || _countDistance is not { IsRunning: true })
+            return;
+        StopDistanceCount();
+        if (car.IsAlive() && car.ownerID != 0)
+            SendMessageToPlayerTaxiDriverAboutTaxiPassenger();
+    }
+
+    /// <summary>The fare for metres ridden in a taxi of a class, by the taxi work's prices.</summary>
+    public static int FareOf(TaxiWorkData? prices, TaxiClass taxiClass, float metres)
+    {
+        var (landing, meter) = prices?.PricesOf(taxiClass) ?? default;
+        return Math.Max(0, landing + meter * (int)MathF.Max(0, metres));
+    }
+
+    /// <summary>
+    /// Each leg runs from where it began for as long as the car gets farther from there; the first frame that brings it
+    /// nearer ends the leg and adds its last distance. A leg still open when the count stops adds nothing.
+    /// </summary>
+    private IEnumerable<Wait> CountDistance()
+    {
+        if (!_playerTransform.IsAlive())
+            _playerTransform = MobileController.Instance?.player;
+        if (_playerTransform is not { } car)
+            yield break;
+        var (start, most, last) = (car.Position, 0f, 0f);
+        yield return Wait.NextFrame;
+        while (car.IsAlive())
+        {
+            if (last > most)
+                most = last;
+            if (last < most)
+            {
+                _allDistanceAsPassenger += last;
+                (start, most) = (car.Position, 0);
+            }
+            last = Vector3.Distance(start, car.Position);
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private void StopDistanceCount()
+    {
+        _countDistance?.Stop();
+        _countDistance = null;
+    }
+
+    /// <summary>Pays the driver of the ridden taxi; the rider's own taxi class and prices stay as they were.</summary>
+    private void SendMessageToPlayerTaxiDriverAboutTaxiPassenger()
+    {
+        if (
+            _carIDSyncAsPassenger is not { } car
+            || NetworkView.Find(car.ownerID) is not { } driverView
+            || driverView.Owner is not { } driver
+        )
+            return;
+        var ridden = car.Node.Get<TaxiAI>()?.taxiClass ?? TaxiClass.Economy;
+        var prices = WorkController.Instance?.workInfo.LastOrDefault(job => job.workType == TypeWork.Taxi);
+        var fare = FareOf(prices as TaxiWorkData, ridden, _allDistanceAsPassenger);
+        _allDistanceAsPassenger = 0;
+        if (Net.Players.FirstOrDefault(player => player.ActorNumber == driver.ActorNumber) is { } receiver)
+            SendTo(receiver, nameof(SetMoneyForTaxi), fare);
+        var save = SaveManager.data;
+        save.AddMoney(-Math.Min(fare, save.money));
+        SaveManager.Save();
+        MoneyLabelControl.Instance?.UpdateLabels();
+    }
+
+    /// <summary>
+    /// A rider pays for a ride in the local player's taxi. Only a player who rode in it may pay, once a ride, and never
+    /// more than the metres the taxi drove with that rider aboard allow, nor less than nothing.
+    /// </summary>
+    [Remote(Sender.Anyone)]
+    public void SetMoneyForTaxi(int money)
+    {
+        if (
+            money < 0
+            || Net.Caller is not { } rider
+            || rider.ActorNumber == Net.LocalPlayer?.ActorNumber
+            || _taxiAi is not { } taxi
+            || taxi.TakeRide(rider.ActorNumber) is not { } metres
+        )
+            return;
+        var allowed = FareOf(_dataWorkTaxi ?? PricesOfWork(), taxi.taxiClass, metres);
+        var paid = Math.Min(money, allowed);
+        if (paid == 0)
+            return;
+        SaveManager.data.AddMoney(paid);
+        SaveManager.Save();
+        MoneyLabelControl.Instance?.UpdateLabels();
+    }
+
+    private static TaxiWorkData? PricesOfWork() =>
+        WorkController.Instance?.workInfo.LastOrDefault(job => job.workType == TypeWork.Taxi) as TaxiWorkData;
+}
