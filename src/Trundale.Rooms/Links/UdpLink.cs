@@ -1,0 +1,111 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Net.Sockets;
+using LiteNetLib;
+using Trundale.Rooms.Protocol;
+
+namespace Trundale.Rooms.Links;
+
+/// <summary>
+/// A line to a room service over UDP. The transport runs on threads of its own; what arrives is handed over only
+/// when the owner asks, on the owner's thread. Messages sent before the connection stands wait for it.
+/// </summary>
+public sealed class UdpLink : IServiceLink
+{
+    private readonly EventBasedNetListener listener = new();
+    private readonly NetManager manager;
+    private readonly Queue<ServiceMessage> inbox = new();
+    private readonly List<ClientMessage> waiting = [];
+    private NetPeer? peer;
+    private bool isConnected;
+    private bool isOver;
+
+    private UdpLink(ServiceAddress address, int maxMessageBytes)
+    {
+        manager = Wire.Manager(listener, maxMessageBytes);
+        listener.PeerConnectedEvent += OnConnected;
+        listener.PeerDisconnectedEvent += OnDisconnected;
+        listener.NetworkReceiveEvent += OnReceive;
+        if (!manager.Start())
+        {
+            End(new Goodbye(DisconnectCause.Unreachable));
+            return;
+        }
+        try
+        {
+            peer = manager.Connect(address.Host, address.Port, Wire.ConnectionKey);
+        }
+        catch (Exception exception) when (exception is SocketException or ArgumentException)
+        {
+            peer = null;
+        }
+        if (peer is null)
+            End(new Goodbye(DisconnectCause.Unreachable));
+    }
+
+    /// <summary>Starts to connect; a service that cannot be reached shows as a <see cref="Goodbye"/>.</summary>
+    public static UdpLink Dial(ServiceAddress address, int maxMessageBytes = 20 * 1024) =>
+        new(address, maxMessageBytes);
+
+    /// <summary>Bytes that came in over the socket, for the benchmark's reckoning.</summary>
+    public long BytesReceived => manager.Statistics.BytesReceived;
+
+    public void Send(ClientMessage message)
+    {
+        if (isOver)
+            return;
+        if (!isConnected || peer is null)
+        {
+            waiting.Add(message);
+            return;
+        }
+        Wire.Send(peer, Packets.Encode(message), Wire.IsState(message));
+        manager.TriggerUpdate();
+    }
+
+    public bool TryReceive([NotNullWhen(true)] out ServiceMessage? message)
+    {
+        if (inbox.Count == 0 && !isOver)
+            manager.PollEvents();
+        return inbox.TryDequeue(out message);
+    }
+
+    public void Dispose()
+    {
+        isOver = true;
+        manager.Stop(sendDisconnectMessages: true);
+    }
+
+    private void OnConnected(NetPeer connected)
+    {
+        isConnected = true;
+        foreach (var message in waiting)
+            Wire.Send(connected, Packets.Encode(message), Wire.IsState(message));
+        waiting.Clear();
+        manager.TriggerUpdate();
+    }
+
+    // The service's last word rides on the disconnect itself, so that it cannot be lost behind it.
+    private void OnDisconnected(NetPeer _, DisconnectInfo info)
+    {
+        var said = info.AdditionalData.AvailableBytes > 0
+            ? Packets.DecodeFromService(info.AdditionalData.GetRemainingBytesSpan()) as Goodbye
+            : null;
+        End(said ?? new Goodbye(isConnected ? DisconnectCause.ConnectionLost : DisconnectCause.Unreachable));
+    }
+
+    private void OnReceive(NetPeer _, NetPacketReader reader, byte channel, DeliveryMethod method)
+    {
+        if (!isOver && Packets.DecodeFromService(reader.GetRemainingBytesSpan()) is { } message)
+            inbox.Enqueue(message);
+        reader.Recycle();
+    }
+
+    private void End(Goodbye goodbye)
+    {
+        if (isOver)
+            return;
+        isOver = true;
+        inbox.Enqueue(goodbye);
+        manager.Stop(sendDisconnectMessages: false);
+    }
+}
