@@ -17,6 +17,9 @@ public sealed partial class ServiceHost : IDisposable
     private const int IdleMilliseconds = 1;
     private const double SweepSeconds = 0.5;
 
+    // Malformed messages are dropped; a client that sends this many is not the game, and is shown the door.
+    private const int MaxStrikes = 100;
+
     private readonly ServiceSettings settings;
     private readonly Action<string> log;
     private readonly EventBasedNetListener listener = new();
@@ -152,7 +155,7 @@ public sealed partial class ServiceHost : IDisposable
                 service.Close(session.Connection, DisconnectCause.Misbehaviour);
             else if (Packets.DecodeFromClient(bytes) is { } message)
                 service.Receive(session.Connection, message);
-            else
+            else if (session.Strike() > MaxStrikes)
                 service.Close(session.Connection, DisconnectCause.Misbehaviour);
         }
         reader.Recycle();

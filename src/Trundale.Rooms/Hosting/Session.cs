@@ -9,6 +9,7 @@ internal sealed class Session(NetPeer peer, IPAddress address, double openedAt, 
 {
     private readonly Allowance messages = new(settings.MessagesPerSecond, settings.MessageBurst, openedAt);
     private readonly Allowance bytes = new(settings.BytesPerSecond, settings.ByteBurst, openedAt);
+    private int strikes;
 
     public NetPeer Peer => peer;
 
@@ -17,6 +18,9 @@ internal sealed class Session(NetPeer peer, IPAddress address, double openedAt, 
     public double OpenedAt => openedAt;
 
     public Connection Connection { get; set; } = null!;
+
+    /// <returns>How many malformed messages the client has sent so far.</returns>
+    public int Strike() => ++strikes;
 
     /// <summary>False once the client has sent more, or faster, than it may.</summary>
     public bool TakeMessage(int size, double now) => messages.Take(1, now) & bytes.Take(size, now);

@@ -58,7 +58,14 @@ public sealed class UdpLink : IServiceLink
             waiting.Add(message);
             return;
         }
-        Wire.Send(peer, Packets.Encode(message), Wire.IsState(message));
+        try
+        {
+            Wire.Send(peer, Packets.Encode(message), Wire.IsState(message));
+        }
+        catch (TooBigPacketException)
+        {
+            // Larger than any message the service takes: it would only cost the connection.
+        }
         manager.TriggerUpdate();
     }
 
@@ -77,9 +84,9 @@ public sealed class UdpLink : IServiceLink
 
     private void OnConnected(NetPeer connected)
     {
-        isConnected = true;
+        (peer, isConnected) = (connected, true);
         foreach (var message in waiting)
-            Wire.Send(connected, Packets.Encode(message), Wire.IsState(message));
+            Send(message);
         waiting.Clear();
         manager.TriggerUpdate();
     }

@@ -14,8 +14,9 @@ internal static class Wire
     /// <summary>Movement, which is only worth its newest value.</summary>
     public const byte StateChannel = 1;
 
-    // Reliable messages beyond these many fragments of about a kilobyte are not reassembled at all.
-    private const int FragmentBytes = 1000;
+    // Reliable messages beyond this many fragments are not reassembled at all. A fragment carries a little under the
+    // smallest datagram that the transport starts with.
+    private const int FragmentBytes = 450;
 
     public static NetManager Manager(INetEventListener listener, int maxMessageBytes) =>
         new(listener)
