@@ -16,8 +16,11 @@ internal sealed class UdpPeer : IDisposable
     private readonly UdpLink link;
 
     public UdpPeer(ServiceHost host, string version = "", int maxMessageBytes = 20 * 1024)
+        : this(host.Address.Port, version, maxMessageBytes) { }
+
+    public UdpPeer(int port, string version = "", int maxMessageBytes = 20 * 1024)
     {
-        link = UdpLink.Dial(new ServiceAddress("127.0.0.1", host.Address.Port), maxMessageBytes);
+        link = UdpLink.Dial(new ServiceAddress("127.0.0.1", port), maxMessageBytes);
         link.Send(new Hello(version));
     }
 
