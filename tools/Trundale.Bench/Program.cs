@@ -24,6 +24,26 @@ Option<float> minutes = new("--minutes")
     Description = "Simulated minutes of each soak run.",
     DefaultValueFactory = _ => 30,
 };
+Option<bool> rooms = new("--rooms")
+{
+    Description = "Measure the room service on loopback against a bare relay, instead of measuring frames.",
+};
+Option<int> roomCount = new("--room-count")
+{
+    Description = "Rooms of the --rooms run.",
+    DefaultValueFactory = _ => 50,
+};
+Option<int> perRoom = new("--per-room") { Description = "Players in each room.", DefaultValueFactory = _ => 10 };
+Option<double> rate = new("--rate")
+{
+    Description = "States a second from each player.",
+    DefaultValueFactory = _ => 10,
+};
+Option<double> saturation = new("--saturation-rate")
+{
+    Description = "States a second from each player in the saturation runs.",
+    DefaultValueFactory = _ => 200,
+};
 var size = LaunchOptions.SizeOption();
 RootCommand command = new("Measures frames on a fixed drive through Tovrin in the real window, or soaks the traffic.")
 {
@@ -32,10 +52,23 @@ RootCommand command = new("Measures frames on a fixed drive through Tovrin in th
     soak,
     seeds,
     minutes,
+    rooms,
+    roomCount,
+    perRoom,
+    rate,
+    saturation,
     size,
 };
 command.SetAction(given =>
 {
+    if (given.GetValue(rooms))
+        return new RoomsBenchmark(Console.Out).Run(
+            given.GetValue(roomCount),
+            given.GetValue(perRoom),
+            given.GetValue(rate),
+            given.GetValue(seconds),
+            given.GetValue(saturation)
+        );
     if (given.GetValue(soak))
         return SoakReport.Run(given.GetValue(seeds) ?? [1], given.GetValue(minutes), Console.Out);
     var options = new PilotOptions

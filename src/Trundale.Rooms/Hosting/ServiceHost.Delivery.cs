@@ -11,6 +11,7 @@ public sealed partial class ServiceHost
     // A relayed event goes to everyone in the room as one object, so it is encoded once for all of them.
     private void Deliver(Session session, ServiceMessage message)
     {
+        hasSent = true;
         if (!ReferenceEquals(message, lastEncoded))
             (lastEncoded, lastBytes) = (message, Packets.Encode(message));
         if (message is Goodbye)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
@@ -29,8 +30,15 @@ public sealed partial class ServiceHost : IDisposable
     private readonly Dictionary<IPAddress, int> connectionsByAddress = [];
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly Thread thread;
+
+    // Messages are taken off the socket's thread as they come, and wake the rules at once rather than at the next round.
+    private readonly ConcurrentQueue<(NetPeer Peer, byte[] Bytes)> arrived = new();
+    private readonly AutoResetEvent hasArrived = new(false);
     private StatusPage? status;
     private volatile bool isStopping;
+
+    // What the rules sent goes out at once, not at the transport's next round.
+    private bool hasSent;
     private double sweptAt;
     private int roomCount;
     private int userCount;
@@ -43,11 +51,13 @@ public sealed partial class ServiceHost : IDisposable
         listener.PeerDisconnectedEvent += OnDisconnected;
         listener.NetworkReceiveEvent += OnReceive;
         manager = Wire.Manager(listener, settings.MaxMessageBytes);
+        manager.UnsyncedReceiveEvent = true;
 
         // Nothing is heard before the thread polls, so the host is whole by the time the first request is served.
         var isV6 = listen.AddressFamily == AddressFamily.InterNetworkV6;
         manager.IPv6Enabled = isV6;
-        var v4 = isV6 ? (listen.Address.Equals(IPAddress.IPv6Loopback) ? IPAddress.Loopback : IPAddress.Any)
+        var v4 = isV6
+            ? (listen.Address.Equals(IPAddress.IPv6Loopback) ? IPAddress.Loopback : IPAddress.Any)
             : listen.Address;
         IsListening = manager.Start(v4, isV6 ? listen.Address : IPAddress.IPv6Any, listen.Port);
         Address = new IPEndPoint(listen.Address, IsListening ? manager.LocalPort : listen.Port);
@@ -92,6 +102,7 @@ public sealed partial class ServiceHost : IDisposable
         thread.Join();
         status?.Dispose();
         manager.Stop(sendDisconnectMessages: true);
+        hasArrived.Dispose();
     }
 
     private void Run()
@@ -99,12 +110,16 @@ public sealed partial class ServiceHost : IDisposable
         while (!isStopping)
         {
             manager.PollEvents();
+            while (arrived.TryDequeue(out var message))
+                Serve(message.Peer, message.Bytes);
             if (Now - sweptAt > SweepSeconds)
                 Sweep();
             Volatile.Write(ref roomCount, service.RoomCount);
             Volatile.Write(ref userCount, service.UserCount);
-            manager.TriggerUpdate();
-            Thread.Sleep(IdleMilliseconds);
+            if (hasSent)
+                manager.TriggerUpdate();
+            hasSent = false;
+            hasArrived.WaitOne(IdleMilliseconds);
         }
         foreach (var session in sessions.Values.ToList())
             service.Close(session.Connection, DisconnectCause.ServiceStopped);
@@ -140,25 +155,34 @@ public sealed partial class ServiceHost : IDisposable
         if (!sessions.TryGetValue(peer.Id, out var session))
             return;
         Forget(session);
-        var cause = info.Reason == DisconnectReason.RemoteConnectionClose
-            ? DisconnectCause.Requested
-            : DisconnectCause.ConnectionLost;
+        var cause =
+            info.Reason == DisconnectReason.RemoteConnectionClose
+                ? DisconnectCause.Requested
+                : DisconnectCause.ConnectionLost;
         service.Close(session.Connection, cause);
     }
 
+    // On the socket's thread: nothing here may touch the rules.
     private void OnReceive(NetPeer peer, NetPacketReader reader, byte channel, DeliveryMethod method)
     {
-        if (sessions.TryGetValue(peer.Id, out var session) && !session.Connection.IsClosed)
-        {
-            var bytes = reader.GetRemainingBytesSpan();
-            if (bytes.Length > settings.MaxMessageBytes || !session.TakeMessage(bytes.Length, Now))
-                service.Close(session.Connection, DisconnectCause.Misbehaviour);
-            else if (Packets.DecodeFromClient(bytes) is { } message)
-                service.Receive(session.Connection, message);
-            else if (session.Strike() > MaxStrikes)
-                service.Close(session.Connection, DisconnectCause.Misbehaviour);
-        }
+        if (reader.AvailableBytes <= settings.MaxMessageBytes)
+            arrived.Enqueue((peer, reader.GetRemainingBytes()));
+        else
+            arrived.Enqueue((peer, []));
         reader.Recycle();
+        hasArrived.Set();
+    }
+
+    private void Serve(NetPeer peer, byte[] bytes)
+    {
+        if (!sessions.TryGetValue(peer.Id, out var session) || session.Peer != peer || session.Connection.IsClosed)
+            return;
+        if (bytes.Length == 0 || !session.TakeMessage(bytes.Length, Now))
+            service.Close(session.Connection, DisconnectCause.Misbehaviour);
+        else if (Packets.DecodeFromClient(bytes) is { } message)
+            service.Receive(session.Connection, message);
+        else if (session.Strike() > MaxStrikes)
+            service.Close(session.Connection, DisconnectCause.Misbehaviour);
     }
 
     private void Forget(Session session)

@@ -75,9 +75,10 @@ internal sealed class StatusPage : IDisposable
         {
             var stream = caller.GetStream();
             var request = await ReadHead(stream, timeout.Token);
-            var (code, body) = request?.StartsWith("GET /status ", StringComparison.Ordinal) == true
-                ? ("200 OK", describe())
-                : ("404 Not Found", """{"error":"not found"}""");
+            var (code, body) =
+                request?.StartsWith("GET /status ", StringComparison.Ordinal) == true
+                    ? ("200 OK", describe())
+                    : ("404 Not Found", """{"error":"not found"}""");
             var reply =
                 $"HTTP/1.1 {code}\r\nContent-Type: application/json\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n"
                 + $"Access-Control-Allow-Origin: *\r\nConnection: close\r\n\r\n{body}";

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 using System.Net.Sockets;
 using LiteNetLib;
@@ -15,17 +16,19 @@ public sealed class UdpLink : IServiceLink
     private readonly NetManager manager;
     private readonly Queue<ServiceMessage> inbox = new();
     private readonly List<ClientMessage> waiting = [];
+    private readonly Stopwatch? sinceUpdate;
     private NetPeer? peer;
     private bool isConnected;
     private bool isOver;
 
-    private UdpLink(ServiceAddress address, int maxMessageBytes)
+    private UdpLink(ServiceAddress address, int maxMessageBytes, bool isManual)
     {
         manager = Wire.Manager(listener, maxMessageBytes);
         listener.PeerConnectedEvent += OnConnected;
         listener.PeerDisconnectedEvent += OnDisconnected;
         listener.NetworkReceiveEvent += OnReceive;
-        if (!manager.Start())
+        sinceUpdate = isManual ? Stopwatch.StartNew() : null;
+        if (!(isManual ? manager.StartInManualMode(0) : manager.Start()))
         {
             End(new Goodbye(DisconnectCause.Unreachable));
             return;
@@ -43,8 +46,12 @@ public sealed class UdpLink : IServiceLink
     }
 
     /// <summary>Starts to connect; a service that cannot be reached shows as a <see cref="Goodbye"/>.</summary>
-    public static UdpLink Dial(ServiceAddress address, int maxMessageBytes = 20 * 1024) =>
-        new(address, maxMessageBytes);
+    /// <param name="isManual">
+    /// The transport runs only inside <see cref="TryReceive"/>, on the owner's thread, which must then call it every
+    /// millisecond or so: for a process that holds hundreds of links, like a benchmark, rather than for the game.
+    /// </param>
+    public static UdpLink Dial(ServiceAddress address, int maxMessageBytes = 20 * 1024, bool isManual = false) =>
+        new(address, maxMessageBytes, isManual);
 
     /// <summary>Bytes that came in over the socket, for the benchmark's reckoning.</summary>
     public long BytesReceived => manager.Statistics.BytesReceived;
@@ -66,13 +73,21 @@ public sealed class UdpLink : IServiceLink
         {
             // Larger than any message the service takes: it would only cost the connection.
         }
-        manager.TriggerUpdate();
+        if (sinceUpdate is null)
+            manager.TriggerUpdate();
     }
 
     public bool TryReceive([NotNullWhen(true)] out ServiceMessage? message)
     {
         if (inbox.Count == 0 && !isOver)
+        {
+            if (sinceUpdate is not null)
+            {
+                manager.ManualUpdate((float)sinceUpdate.Elapsed.TotalMilliseconds);
+                sinceUpdate.Restart();
+            }
             manager.PollEvents();
+        }
         return inbox.TryDequeue(out message);
     }
 
@@ -94,9 +109,10 @@ public sealed class UdpLink : IServiceLink
     // The service's last word rides on the disconnect itself, so that it cannot be lost behind it.
     private void OnDisconnected(NetPeer _, DisconnectInfo info)
     {
-        var said = info.AdditionalData.AvailableBytes > 0
-            ? Packets.DecodeFromService(info.AdditionalData.GetRemainingBytesSpan()) as Goodbye
-            : null;
+        var said =
+            info.AdditionalData.AvailableBytes > 0
+                ? Packets.DecodeFromService(info.AdditionalData.GetRemainingBytesSpan()) as Goodbye
+                : null;
         End(said ?? new Goodbye(isConnected ? DisconnectCause.ConnectionLost : DisconnectCause.Unreachable));
     }
 

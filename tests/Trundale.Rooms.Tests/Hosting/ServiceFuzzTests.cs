@@ -26,7 +26,12 @@ public sealed class ServiceFuzzTests
     [Fact]
     public void AStormOfBadPacketsNeitherStallsNorLeaksNorReachesAnotherRoom()
     {
-        var settings = new ServiceSettings { MaxConnectionsPerAddress = 64, MaxRooms = 20, MaxKeptBytesPerPlayer = 256 * 1024 };
+        var settings = new ServiceSettings
+        {
+            MaxConnectionsPerAddress = 64,
+            MaxRooms = 20,
+            MaxKeptBytesPerPlayer = 256 * 1024,
+        };
         using var host = UdpPeer.Host(settings);
         using var calm = new UdpPeer(host).Join("calm", "A");
         using var listener = new UdpPeer(host).Join("calm", "B");
@@ -50,7 +55,11 @@ public sealed class ServiceFuzzTests
             foreach (var fuzzer in fuzzers)
             {
                 fuzzer.Poll();
-                for (var i = 0; i < PacketsPerTurn && fuzzer.IsConnected && connected < ConnectedPackets; i++, connected++)
+                for (
+                    var i = 0;
+                    i < PacketsPerTurn && fuzzer.IsConnected && connected < ConnectedPackets;
+                    i++, connected++
+                )
                     fuzzer.Send(Mutated(samples[random.Next(samples.Count)]), reliable: random.Next(4) > 0);
             }
             if (sentCalls < HonestCalls && sentCalls * (RawPackets + ConnectedPackets) / HonestCalls < raw + connected)
@@ -125,8 +134,22 @@ public sealed class ServiceFuzzTests
         ];
         RoomEvent[] events =
         [
-            new RemoteCall(1, "SyncOwnerID", CallArguments.Encode(7), RemoteCall.ToOthers, Keeping.Replace, Sender.Master),
-            new RemoteCall(victimCar, "Pay", CallArguments.Encode(1e9f), RemoteCall.ToMaster, Keeping.None, Sender.Owner),
+            new RemoteCall(
+                1,
+                "SyncOwnerID",
+                CallArguments.Encode(7),
+                RemoteCall.ToOthers,
+                Keeping.Replace,
+                Sender.Master
+            ),
+            new RemoteCall(
+                victimCar,
+                "Pay",
+                CallArguments.Encode(1e9f),
+                RemoteCall.ToMaster,
+                Keeping.None,
+                Sender.Owner
+            ),
             new RemoteCall(1, "Big", new byte[Limits.ArgumentBytes], RemoteCall.ToOthers, Keeping.Append, 0),
             new ForgetCalls(1, "SyncOwnerID"),
             new Spawn("Traffic/car", ViewIds.FirstOf(2), 3, ViewIds.RoomActor, Vector3.Zero, Quaternion.Identity),
