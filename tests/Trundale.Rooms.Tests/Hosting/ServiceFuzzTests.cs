@@ -85,9 +85,13 @@ public sealed class ServiceFuzzTests
         victim.Drain();
         Assert.DoesNotContain(victim.Heard, message => message is Goodbye);
         Assert.All(victim.Heard.OfType<Relayed>(), relayed => Assert.False(relayed.Standing.IsMaster));
+        // A fuzzer may make and lose an object of its own; it may not touch the master's, nor act as the master.
         Assert.DoesNotContain(
             victim.Events(),
-            forged => forged is ChangeScene or Spawn { Owner: ViewIds.RoomActor } or Despawn or Handover
+            forged =>
+                forged is ChangeScene or Spawn { Owner: ViewIds.RoomActor }
+                || forged is Despawn despawn && despawn.ViewId == victimCar
+                || forged is Handover handover && handover.ViewId == victimCar
         );
 
         WaitUntil(() => host.UserCount == 3 && host.RoomCount == 2);
