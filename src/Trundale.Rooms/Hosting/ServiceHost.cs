@@ -18,6 +18,9 @@ public sealed partial class ServiceHost : IDisposable
     private const int IdleMilliseconds = 1;
     private const double SweepSeconds = 0.5;
 
+    // Far more than the rules ever fall behind by; past it a flood is dropped before it can fill the memory.
+    private const int MaxWaiting = 200_000;
+
     // Malformed messages are dropped; a client that sends this many is not the game, and is shown the door.
     private const int MaxStrikes = 100;
 
@@ -34,6 +37,7 @@ public sealed partial class ServiceHost : IDisposable
     // Messages are taken off the socket's thread as they come, and wake the rules at once rather than at the next round.
     private readonly ConcurrentQueue<(NetPeer Peer, byte[] Bytes)> arrived = new();
     private readonly AutoResetEvent hasArrived = new(false);
+    private int waitingCount;
     private StatusPage? status;
     private volatile bool isStopping;
 
@@ -111,7 +115,10 @@ public sealed partial class ServiceHost : IDisposable
         {
             manager.PollEvents();
             while (arrived.TryDequeue(out var message))
+            {
+                Interlocked.Decrement(ref waitingCount);
                 Serve(message.Peer, message.Bytes);
+            }
             if (Now - sweptAt > SweepSeconds)
                 Sweep();
             Volatile.Write(ref roomCount, service.RoomCount);
@@ -165,10 +172,12 @@ public sealed partial class ServiceHost : IDisposable
     // On the socket's thread: nothing here may touch the rules.
     private void OnReceive(NetPeer peer, NetPacketReader reader, byte channel, DeliveryMethod method)
     {
-        if (reader.AvailableBytes <= settings.MaxMessageBytes)
-            arrived.Enqueue((peer, reader.GetRemainingBytes()));
+        if (Interlocked.Increment(ref waitingCount) <= MaxWaiting)
+            arrived.Enqueue(
+                (peer, reader.AvailableBytes <= settings.MaxMessageBytes ? reader.GetRemainingBytes() : [])
+            );
         else
-            arrived.Enqueue((peer, []));
+            Interlocked.Decrement(ref waitingCount);
         reader.Recycle();
         hasArrived.Set();
     }
