@@ -19,7 +19,9 @@ internal sealed class RoomsBenchmark(TextWriter output)
     // What a master streams besides its own car: pooled traffic cars and walkers, at the same rate.
     private const int RoomObjects = 40;
     private const int ViewsPerBatch = Limits.StateBytes / (sizeof(int) + 1 + CarFloats * sizeof(float));
-    private const int Workers = 8;
+
+    // A worker runs the transport of this many clients in turn; many more, and the turn itself shows as delay.
+    private const int ClientsPerWorker = 12;
     private const double WarmUpSeconds = 2;
     private const double DrainSeconds = 2;
 
@@ -77,9 +79,10 @@ internal sealed class RoomsBenchmark(TextWriter output)
 
         var start = Now + WarmUpSeconds;
         var end = start + seconds;
+        var count = Math.Max(1, tallies.Count / ClientsPerWorker);
         var workers = Enumerable
-            .Range(0, Workers)
-            .Select(w => new Thread(() => Drive(tallies.Where((_, i) => i % Workers == w).ToList(), rate, start, end)))
+            .Range(0, count)
+            .Select(w => new Thread(() => Drive(tallies.Where((_, i) => i % count == w).ToList(), rate, start, end)))
             .ToList();
         workers.ForEach(worker => worker.Start());
         workers.ForEach(worker => worker.Join());
@@ -101,7 +104,7 @@ internal sealed class RoomsBenchmark(TextWriter output)
         output.WriteLine(
             $"  {name}: {result.Delivered:F0} messages delivered a second, relay delay p50 {Percentile(delays, 0.5):F1} ms, "
                 + $"p99 {result.P99Ms:F1} ms, max {delays.LastOrDefault():F1} ms; reliable calls {sent} sent, "
-                + $"{expected - received} lost, {tallies.Sum(t => t.OutOfOrder)} out of order; "
+                + $"{expected - received} not arrived {DrainSeconds} s after the end, {tallies.Sum(t => t.OutOfOrder)} out of order; "
                 + $"most received by one client {result.MostKilobytesPerSecond:F1} kB/s"
         );
         return result;
