@@ -19,7 +19,8 @@ public sealed record LaunchOptions(string DataDirectory, (int Width, int Height)
         };
         Option<string> server = new("--server")
         {
-            Description = "The room service for online play.",
+            Description =
+                "The room service for online play; by default the one on this machine, started inside the game if none listens there.",
             HelpName = "HOST:PORT",
         };
         var size = SizeOption();

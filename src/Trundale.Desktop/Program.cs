@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Trundale.Content;
 using Trundale.Desktop.Window;
+using Trundale.Rooms.Hosting;
 
 namespace Trundale.Desktop;
 
@@ -32,6 +33,7 @@ internal static class Program
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         using var window = new GameWindow(options.Size);
+        using var dialler = new ServiceDialler(line => Log.Info(line));
         using var host = new Host(
             new HostOptions
             {
@@ -39,6 +41,7 @@ internal static class Program
                 Seed = Random.Shared.NextInt64(),
                 ScreenSize = options.Size,
                 Server = options.Server,
+                Dial = dialler.Dial,
                 OpenPage = OpenPage,
             },
             TrundaleContent.Game

@@ -11,4 +11,10 @@ public enum DisconnectCause : byte
 
     /// <summary>The client sent something malformed, or more than it may.</summary>
     Misbehaviour,
+
+    /// <summary>The service is shutting down.</summary>
+    ServiceStopped,
+
+    /// <summary>Too many connections come from the client's address already.</summary>
+    AddressLimit,
 }

@@ -12,7 +12,7 @@ public sealed partial record RoomSettings(
     bool IsVisible,
     bool IsOpen,
     byte MaxPlayers,
-    IReadOnlyDictionary<string, string> Properties
+    [property: BoundedProperties] IReadOnlyDictionary<string, string> Properties
 )
 {
     /// <summary>A room that nobody else sees or joins.</summary>

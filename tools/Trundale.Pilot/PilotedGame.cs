@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Trundale.Content;
 using Trundale.Desktop;
+using Trundale.Rooms.Hosting;
 
 namespace Trundale.Pilot;
 
@@ -18,12 +19,16 @@ public sealed class PilotedGame : IDisposable
     private readonly Stopwatch sinceLastFrame = new();
     private readonly GameWindow? window;
 
+    // Only a game on the real clock goes online: a stepped one must end the same on every run.
+    private readonly ServiceDialler? dialler;
+
     public PilotedGame(PilotOptions options)
     {
         this.options = options;
         window = options.Window ? new GameWindow(options.Size) : null;
         temporaryFolder = options.DataDirectory is null ? Directory.CreateTempSubdirectory("trundale-") : null;
         Log.Written += RecordError;
+        dialler = options.Realtime ? new ServiceDialler(line => Log.Info(line)) : null;
         Host = new Host(
             new HostOptions
             {
@@ -33,6 +38,7 @@ public sealed class PilotedGame : IDisposable
                 StartDate = options.Realtime ? null : SteppedStart,
                 IsStepped = !options.Realtime,
                 Server = options.Server,
+                Dial = dialler is null ? null : dialler.Dial,
             },
             TrundaleContent.Game
         );
@@ -87,6 +93,7 @@ public sealed class PilotedGame : IDisposable
     public void Dispose()
     {
         Host.Dispose();
+        dialler?.Dispose();
         window?.Dispose();
         Log.Written -= RecordError;
         if (temporaryFolder is { Exists: true })

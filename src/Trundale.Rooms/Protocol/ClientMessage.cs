@@ -19,7 +19,7 @@ public abstract partial record ClientMessage
 }
 
 [MemoryPackable]
-public sealed partial record Hello(string Version) : ClientMessage
+public sealed partial record Hello([property: BoundedText] string Version) : ClientMessage
 {
     public override bool IsWellFormed() => Limits.IsText(Version);
 }
@@ -36,7 +36,11 @@ public sealed partial record LeaveLobby : ClientMessage;
 
 /// <param name="CreateWith">When set, a room that does not exist yet is created with these settings.</param>
 [MemoryPackable]
-public sealed partial record JoinRoom(string Name, string NickName, RoomSettings? CreateWith) : ClientMessage
+public sealed partial record JoinRoom(
+    [property: BoundedText] string Name,
+    [property: BoundedText] string NickName,
+    RoomSettings? CreateWith
+) : ClientMessage
 {
     public override bool IsWellFormed() =>
         Limits.IsName(Name) && NickName is { Length: <= Limits.NickLength } && CreateWith?.IsWellFormed() != false;

@@ -22,7 +22,7 @@ public abstract partial record RoomEvent
 [MemoryPackable]
 public sealed partial record RemoteCall(
     int ViewId,
-    string Method,
+    [property: BoundedText] string Method,
     byte[] Arguments,
     int Recipient,
     Keeping Keeping,
@@ -41,7 +41,7 @@ public sealed partial record RemoteCall(
 }
 
 [MemoryPackable]
-public sealed partial record ForgetCalls(int ViewId, string Method) : RoomEvent
+public sealed partial record ForgetCalls(int ViewId, [property: BoundedText] string Method) : RoomEvent
 {
     public override bool IsWellFormed() => Limits.IsName(Method);
 }
@@ -50,7 +50,7 @@ public sealed partial record ForgetCalls(int ViewId, string Method) : RoomEvent
 /// <param name="Owner">The sender, or <see cref="ViewIds.RoomActor"/> for an object that outlasts its maker.</param>
 [MemoryPackable]
 public sealed partial record Spawn(
-    string Path,
+    [property: BoundedText] string Path,
     int ViewId,
     int ViewCount,
     int Owner,
@@ -74,7 +74,7 @@ public sealed partial record Handover(int ViewId, int Owner) : RoomEvent;
 
 /// <summary>The master's word that everyone starts afresh in a scene, which may be the one they are in.</summary>
 [MemoryPackable]
-public sealed partial record ChangeScene(string Scene) : RoomEvent
+public sealed partial record ChangeScene([property: BoundedText] string Scene) : RoomEvent
 {
     public override bool IsWellFormed() => Limits.IsName(Scene);
 }

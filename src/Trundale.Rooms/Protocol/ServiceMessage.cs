@@ -36,12 +36,12 @@ public sealed partial record RoomListChanged(RoomListing[] Changes) : ServiceMes
 /// <summary>Followed by everything the room keeps for late joiners.</summary>
 [MemoryPackable]
 public sealed partial record RoomJoined(
-    string Name,
+    [property: BoundedText] string Name,
     RoomSettings Settings,
     RoomPlayer[] Players,
     int LocalActor,
     int MasterActor,
-    string? Scene,
+    [property: BoundedText] string? Scene,
     int SceneNumber,
     bool WasCreated
 ) : ServiceMessage;

@@ -15,6 +15,8 @@ internal sealed partial class Room(string name, RoomSettings settings)
 
     public bool IsEmpty => members.Count == 0;
 
+    public int PlayerCount => members.Count;
+
     public bool IsFull => members.Count >= Settings.MaxPlayers || lastActor == ViewIds.LastActor;
 
     public RoomListing Listing => new(name, members.Count, Settings, IsRemoved: IsEmpty);

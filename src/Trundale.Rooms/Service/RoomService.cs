@@ -14,6 +14,9 @@ public sealed class RoomService(ServiceSettings settings, Func<double> clock)
 
     public int UserCount { get; private set; }
 
+    /// <summary>Hears of joins, leaves and refusals, one line each.</summary>
+    public Action<string>? Log { get; init; }
+
     /// <param name="send">Queues a message for the client; it must not call back into the service.</param>
     public Connection Accept(Action<ServiceMessage> send) => new(++lastConnectionId, send);
 
@@ -41,6 +44,8 @@ public sealed class RoomService(ServiceSettings settings, Func<double> clock)
         connection.IsClosed = true;
         if (connection.IsWelcome)
             UserCount--;
+        if (cause != DisconnectCause.Requested)
+            Log?.Invoke($"Connection {connection.Id} closed: {cause}.");
         lobby.Remove(connection);
         Leave(connection);
         connection.Send(new Goodbye(cause));
@@ -83,7 +88,10 @@ public sealed class RoomService(ServiceSettings settings, Func<double> clock)
                 break;
             case JoinRoom request:
                 if (Join(from, request) is { } failure)
+                {
+                    Log?.Invoke($"Connection {from.Id} refused room \"{request.Name}\": {failure}.");
                     from.Send(new JoinRefused(failure));
+                }
                 break;
         }
     }
@@ -128,7 +136,9 @@ public sealed class RoomService(ServiceSettings settings, Func<double> clock)
         }
 
         lobby.Remove(from);
-        from.Place = (room, room.Admit(from, request.NickName));
+        var actor = room.Admit(from, request.NickName);
+        from.Place = (room, actor);
+        Log?.Invoke($"Connection {from.Id} joined room \"{room.Name}\" as player {actor} ({room.PlayerCount} in it).");
         TellLobby(room);
         return null;
     }
@@ -139,6 +149,7 @@ public sealed class RoomService(ServiceSettings settings, Func<double> clock)
             return;
         connection.Place = null;
         room.Dismiss(actor);
+        Log?.Invoke($"Connection {connection.Id} left room \"{room.Name}\" ({room.PlayerCount} in it).");
         if (room.IsEmpty)
             rooms.Remove(room.Name);
         TellLobby(room);
