@@ -13,7 +13,9 @@ public abstract class Collider : Component
     private bool needsRebuild;
     private bool isQueued;
 
-    // Triggers and static colliders have a solver body to themselves, which follows the node.
+    // A collider without a body has a solver body to itself, which follows the node. A trigger on a body rides on
+    // the body's own solver body like its other shapes (the contact filter keeps it from touching anything), so that
+    // it moves with the body at no cost: a solver body of its own had to be re-sorted in the tree at every step.
     private bool ownsCarrier;
 
     private protected Collider() => Id = world.NextColliderId();
@@ -155,7 +157,7 @@ public abstract class Collider : Component
         Release();
         needsRebuild = false;
         Body = FindBody();
-        var shared = IsTrigger ? null : Body?.Rigid;
+        var shared = Body?.Rigid;
         ownsCarrier = shared is null;
         carrier = shared ?? world.CreateStatic(Node.Position, Node.Rotation);
         placement = CurrentPlacement();
