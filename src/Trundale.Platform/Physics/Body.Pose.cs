@@ -5,6 +5,9 @@ public sealed partial class Body
     // A kinematic body whose node moves faster than this was put somewhere else, and hits nothing on the way.
     private const float TeleportSpeed = 80;
 
+    // Square metres: a kinematic solver body this close to its node's pose after a step was carried there.
+    private const float CarriedSquared = 1e-6f;
+
     private Vector3 position;
     private Quaternion rotation = Quaternion.Identity;
     private (Vector3 Position, Quaternion Rotation) previous;
@@ -55,7 +58,8 @@ public sealed partial class Body
             return;
         if (IsKinematic)
         {
-            PlaceRigid();
+            if (!IsRigidAtNode())
+                PlaceRigid();
             return;
         }
         previous = (position, rotation);
@@ -97,10 +101,25 @@ public sealed partial class Body
         (position, rotation) = previous = (toPosition, toRotation);
         shown = (Node.Position, Node.Rotation);
         nodeHasMoved = false;
-        PlaceRigid();
+        // A kinematic node that moves by a stride is carried there in the next step (see CarryToNode), so between
+        // steps the solver sees it up to a step behind; a jump is a teleport, placed at once.
+        if (!IsKinematic || IsFarFromRigid())
+            PlaceRigid();
     }
 
     private void PlaceRigid() => Rigid?.MoveTo(position + rotation * CenterOfMass, rotation);
+
+    private bool IsRigidAtNode() =>
+        Rigid is null
+        || (
+            Vector3.DistanceSquared((Vector3)Rigid.Position, position + rotation * CenterOfMass) < CarriedSquared
+            && (Quaternion)Rigid.Orientation == rotation
+        );
+
+    private bool IsFarFromRigid() =>
+        Rigid is not null
+        && Vector3.DistanceSquared((Vector3)Rigid.Position, position + rotation * CenterOfMass)
+            > TeleportSpeed * Time.PhysicsStep * (TeleportSpeed * Time.PhysicsStep);
 
     private void MeasureNodeVelocity()
     {
