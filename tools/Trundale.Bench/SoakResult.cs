@@ -11,6 +11,7 @@ internal sealed record SoakResult(
     int MostOut,
     double MeanOut,
     int Errors,
+    SoakLevels Levels,
     double TimesRealTime,
     double MedianFrameMs,
     long AllocBytesPerFrame
