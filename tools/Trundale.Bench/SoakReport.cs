@@ -33,6 +33,7 @@ internal static class SoakReport
         var share = spawned == 0 ? 0 : (double)stood / spawned;
         var unlevelled = results.Where(run => !run.Levels.LevelOff).Select(run => run.Seed).ToList();
         var speed = Median(run => run.TimesRealTime);
+        var speedByCpu = Median(run => run.TimesRealTimeByCpu);
         var allocation = Median(run => run.AllocBytesPerFrame);
         var longestOffRoad = results.Max(run => run.LongestOffRoadSeconds);
         var frameMs = Median(run => run.MedianFrameMs);
@@ -52,12 +53,7 @@ internal static class SoakReport
             "under 2 %",
             share < MostStoodShare
         );
-        Line(
-            "off the road over 10 s",
-            Text($"{offRoad} (longest {longestOffRoad:F0} s)"),
-            "none",
-            offRoad == 0
-        );
+        Line("off the road over 10 s", Text($"{offRoad} (longest {longestOffRoad:F0} s)"), "none", offRoad == 0);
         Line(
             "pools and memory level off",
             unlevelled.Count == 0 ? "in every seed" : $"not in seed {string.Join(", ", unlevelled)}",
@@ -71,6 +67,12 @@ internal static class SoakReport
             speed >= LeastTimesRealTime
         );
         Line(
+            "speed by the thread's CPU time",
+            Text($"median {speedByCpu:F1} x real time"),
+            "at least 20 x",
+            speedByCpu >= LeastTimesRealTime
+        );
+        Line(
             "allocation",
             Text($"median {allocation:F0} bytes a frame"),
             "under 2048",
@@ -78,6 +80,9 @@ internal static class SoakReport
         );
         if (Environment.ProcessorCount > 1)
             output.WriteLine("  (the speed goal is for one core: run under `taskset -c 0`)");
+        output.WriteLine(
+            "  (on a machine that others load, the wall clock also counts the turns the frame waited for)"
+        );
         output.WriteLine(allMet ? "Goals met." : "Goals not met.");
         return allMet ? 0 : 1;
     }

@@ -13,6 +13,7 @@ internal sealed record SoakResult(
     int Errors,
     SoakLevels Levels,
     double TimesRealTime,
+    double TimesRealTimeByCpu,
     double MedianFrameMs,
     long AllocBytesPerFrame
 )

@@ -31,6 +31,7 @@ internal sealed class TrafficSoak(long seed, float minutes, TextWriter output)
     private long framesBetweenLevels;
     private long allocatedBytes;
     private double frameWallSeconds;
+    private double frameCpuSeconds;
     private PilotedGame game = null!;
 
     /// <summary>What one run found; the caller prints the medians over runs.</summary>
@@ -103,9 +104,11 @@ internal sealed class TrafficSoak(long seed, float minutes, TextWriter output)
     private void Step(TrafficWatch watch)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
+        var cpuBefore = ThreadClock.Seconds;
         var started = Stopwatch.GetTimestamp();
         game.RunFrame();
         var elapsed = Stopwatch.GetElapsedTime(started);
+        frameCpuSeconds += ThreadClock.Seconds - cpuBefore;
         allocatedBytes += GC.GetAllocatedBytesForCurrentThread() - before;
         frameWallSeconds += elapsed.TotalSeconds;
         frameMs.Add(elapsed.TotalMilliseconds);
@@ -144,13 +147,14 @@ internal sealed class TrafficSoak(long seed, float minutes, TextWriter output)
             Errors: game.Errors.Count,
             Levels: new SoakLevels(half, levels[^1]),
             TimesRealTime: frameMs.Count * FrameSeconds / frameWallSeconds,
+            TimesRealTimeByCpu: frameMs.Count * FrameSeconds / frameCpuSeconds,
             MedianFrameMs: median,
             AllocBytesPerFrame: allocatedBytes / Math.Max(1, frameMs.Count)
         );
         output.WriteLine(
             string.Create(
                 CultureInfo.InvariantCulture,
-                $"seed {seed}: {result.SimulatedMinutes:F1} min, {result.Errors} errors, stood {result.StoodWithoutCause} of {result.Spawned} outings, off the road {result.OffRoadTooLong} (longest {result.LongestOffRoadSeconds:F0} s), {result.Levels}, {result.TimesRealTime:F1} x real time, median frame {result.MedianFrameMs:F2} ms, {result.AllocBytesPerFrame} bytes a frame"
+                $"seed {seed}: {result.SimulatedMinutes:F1} min, {result.Errors} errors, stood {result.StoodWithoutCause} of {result.Spawned} outings, off the road {result.OffRoadTooLong} (longest {result.LongestOffRoadSeconds:F0} s), {result.Levels}, {result.TimesRealTime:F1} x real time ({result.TimesRealTimeByCpu:F1} x by CPU time), median frame {result.MedianFrameMs:F2} ms, {result.AllocBytesPerFrame} bytes a frame"
             )
         );
         output.WriteLine(

@@ -12,6 +12,7 @@ public abstract class Collider : Component
     private Placement placement;
     private bool needsRebuild;
     private bool isQueued;
+    private readonly List<TriggerIndex.Entry> indexed = [];
 
     // A collider without a body has a solver body to itself, which follows the node. A trigger on a body rides on
     // the body's own solver body like its other shapes (the contact filter keeps it from touching anything), so that
@@ -70,11 +71,15 @@ public abstract class Collider : Component
         if (needsRebuild || placement != CurrentPlacement())
             Rebuild();
         if (ownsCarrier && carrier is not null)
+        {
             carrier.MoveTo(Node.Position, Node.Rotation);
+            world.Triggers.Follow(indexed);
+        }
     }
 
     internal void Release()
     {
+        world.Triggers.Remove(indexed);
         if (ownsCarrier && carrier is not null)
             world.Solver.Remove(carrier);
         else
@@ -163,7 +168,9 @@ public abstract class Collider : Component
         placement = CurrentPlacement();
         shapes = CreateShapes(placement);
         carrier.AddShapes(shapes, MassInertiaUpdateMode.Preserve);
-        if (!IsTrigger)
+        if (IsTrigger)
+            world.Triggers.Add(shapes, isCarried: !ownsCarrier, indexed);
+        else
             (carrier.Friction, carrier.Restitution) = (Material.Friction, Material.Bounce);
         Body?.Attach(this);
     }

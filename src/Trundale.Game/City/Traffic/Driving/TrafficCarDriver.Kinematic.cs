@@ -116,7 +116,13 @@ public sealed partial class TrafficCarDriver
         var max = BodyMax;
         var size = new Vector3(2 * max.X, max.Y, 2 * max.Z) * WakeBoxShare;
         var centre = Node.Position + Node.Up * (max.Y / 2);
-        Physics3D.OverlapBox(centre, size, Node.Rotation, new QueryFilter(VehicleLayers, Ignoring: Node), vehiclesInside);
+        Physics3D.OverlapBox(
+            centre,
+            size,
+            Node.Rotation,
+            new QueryFilter(VehicleLayers, Ignoring: Node),
+            vehiclesInside
+        );
         foreach (var collider in vehiclesInside)
         {
             if (!collider.IsTrigger)
@@ -125,8 +131,7 @@ public sealed partial class TrafficCarDriver
         return false;
     }
 
-    private bool HasFallenThroughTheRoad() =>
-        Node.Position.Y < waypoints[currentWaypoint].Position.Y - FallenMetres;
+    private bool HasFallenThroughTheRoad() => Node.Position.Y < waypoints[currentWaypoint].Position.Y - FallenMetres;
 
     // The road is one-sided: a car below it falls for ever. It is put back on the road above it, standing.
     private void PutBackOnTheRoad()

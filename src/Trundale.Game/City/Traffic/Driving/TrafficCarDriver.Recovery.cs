@@ -96,9 +96,7 @@ public sealed partial class TrafficCarDriver
         var max = BodyMax;
         var height = max.Y - KerbClearance;
         var centre =
-            Node.Position
-            + Node.Up * (KerbClearance + height / 2)
-            - Node.Forward * (max.Z + RoomBehindMetres / 2);
+            Node.Position + Node.Up * (KerbClearance + height / 2) - Node.Forward * (max.Z + RoomBehindMetres / 2);
         var size = new Vector3(2 * max.X, height, RoomBehindMetres);
         Physics3D.OverlapBox(centre, size, Node.Rotation, new QueryFilter(obstacleLayers, Ignoring: Node), behind);
         foreach (var collider in behind)
