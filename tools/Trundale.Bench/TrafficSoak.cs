@@ -31,7 +31,8 @@ internal sealed class TrafficSoak(long seed, float minutes, TextWriter output)
     private long framesBetweenLevels;
     private long allocatedBytes;
     private double frameWallSeconds;
-    private double frameCpuSeconds;
+    private double watchingCpuSeconds;
+    private double drivingCpuSeconds;
     private PilotedGame game = null!;
 
     /// <summary>What one run found; the caller prints the medians over runs.</summary>
@@ -46,7 +47,9 @@ internal sealed class TrafficSoak(long seed, float minutes, TextWriter output)
             UserSettings.TrafficDensity = 1;
             var watch = new TrafficWatch(TownLayout.Of(MobileController.Current.CurrentLocation));
             using var sampler = new AllocationSampler();
+            var cpuAtStart = ThreadClock.Seconds;
             Drive(watch);
+            drivingCpuSeconds = ThreadClock.Seconds - cpuAtStart - watchingCpuSeconds;
             foreach (var (type, count) in sampler.Top(12))
                 output.WriteLine($"  allocated: {count} samples of {type}");
             return Report(watch);
@@ -104,18 +107,24 @@ internal sealed class TrafficSoak(long seed, float minutes, TextWriter output)
     private void Step(TrafficWatch watch)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
-        var cpuBefore = ThreadClock.Seconds;
         var started = Stopwatch.GetTimestamp();
         game.RunFrame();
         var elapsed = Stopwatch.GetElapsedTime(started);
-        frameCpuSeconds += ThreadClock.Seconds - cpuBefore;
         allocatedBytes += GC.GetAllocatedBytesForCurrentThread() - before;
         frameWallSeconds += elapsed.TotalSeconds;
         frameMs.Add(elapsed.TotalMilliseconds);
-        if (Time.FrameCount % FramesBetweenLooks == 0)
+        var isLook = Time.FrameCount % FramesBetweenLooks == 0;
+        var isLevel = Time.FrameCount % framesBetweenLevels == 0;
+        if (!isLook && !isLevel)
+            return;
+        // The thread's clock is read only around the watching, which is then taken off: each reading costs a call
+        // into the system.
+        var watching = ThreadClock.Seconds;
+        if (isLook)
             watch.Look(LookSeconds);
-        if (Time.FrameCount % framesBetweenLevels == 0)
+        if (isLevel)
             levels.Add(Level());
+        watchingCpuSeconds += ThreadClock.Seconds - watching;
     }
 
     // The live heap is read after a full collection, outside the timed frames, so that garbage not yet collected
@@ -147,7 +156,7 @@ internal sealed class TrafficSoak(long seed, float minutes, TextWriter output)
             Errors: game.Errors.Count,
             Levels: new SoakLevels(half, levels[^1]),
             TimesRealTime: frameMs.Count * FrameSeconds / frameWallSeconds,
-            TimesRealTimeByCpu: frameMs.Count * FrameSeconds / frameCpuSeconds,
+            TimesRealTimeByCpu: frameMs.Count * FrameSeconds / drivingCpuSeconds,
             MedianFrameMs: median,
             AllocBytesPerFrame: allocatedBytes / Math.Max(1, frameMs.Count)
         );
