@@ -101,10 +101,7 @@ public sealed partial class Body
         (position, rotation) = previous = (toPosition, toRotation);
         shown = (Node.Position, Node.Rotation);
         nodeHasMoved = false;
-        // A kinematic node that moves by a stride is carried there in the next step (see CarryToNode), so between
-        // steps the solver sees it up to a step behind; a jump is a teleport, placed at once.
-        if (!IsKinematic || IsFarFromRigid())
-            PlaceRigid();
+        PlaceRigid();
     }
 
     private void PlaceRigid() => Rigid?.MoveTo(position + rotation * CenterOfMass, rotation);
@@ -115,11 +112,6 @@ public sealed partial class Body
             Vector3.DistanceSquared((Vector3)Rigid.Position, position + rotation * CenterOfMass) < CarriedSquared
             && (Quaternion)Rigid.Orientation == rotation
         );
-
-    private bool IsFarFromRigid() =>
-        Rigid is not null
-        && Vector3.DistanceSquared((Vector3)Rigid.Position, position + rotation * CenterOfMass)
-            > TeleportSpeed * Time.PhysicsStep * (TeleportSpeed * Time.PhysicsStep);
 
     private void MeasureNodeVelocity()
     {

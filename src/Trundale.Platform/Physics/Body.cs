@@ -58,9 +58,6 @@ public sealed partial class Body : Component
             if (field == value)
                 return;
             FollowNode();
-            // Between steps a kinematic solver body may trail its node (see CarryToNode); a dynamic one starts from it.
-            if (field)
-                PlaceRigid();
             field = value;
             StopMoving();
             if (Rigid is not null)
