@@ -1,6 +1,8 @@
+using System.Globalization;
+
 namespace Trundale.Bench;
 
-/// <summary>Runs the soak once a seed and says whether the traffic met its goals.</summary>
+/// <summary>Runs the soak once a seed and says, measure by measure, whether the traffic met its goals.</summary>
 internal static class SoakReport
 {
     private const double MostStoodShare = 0.02;
@@ -10,7 +12,7 @@ internal static class SoakReport
     public static int Run(long[] seeds, float minutes, TextWriter output)
     {
         output.WriteLine(
-            $"Trundale traffic soak: {minutes} simulated minutes a seed, full density, seeds {string.Join(", ", seeds)}"
+            $"Trundale traffic soak: {minutes} simulated minutes a seed, full density, seeds {string.Join(", ", seeds)}, on {Environment.ProcessorCount} core(s)"
         );
         List<SoakResult> results = [];
         foreach (var seed in seeds)
@@ -29,25 +31,59 @@ internal static class SoakReport
         var (errors, offRoad) = (results.Sum(run => run.Errors), results.Sum(run => run.OffRoadTooLong));
         var (stood, spawned) = (results.Sum(run => run.StoodWithoutCause), results.Sum(run => run.Spawned));
         var share = spawned == 0 ? 0 : (double)stood / spawned;
-        output.WriteLine("Over all seeds:");
-        output.WriteLine($"  errors logged                 {errors}");
-        output.WriteLine($"  stood over 45 s without cause {stood} of {spawned} outings ({share:P2})");
-        output.WriteLine($"  off the road over 10 s        {offRoad}");
-        output.WriteLine(
-            $"  cars out                      median of means {Median(run => run.MeanOut):F1}, most {results.Max(run => run.MostOut)}"
+        var unlevelled = results.Where(run => !run.Levels.LevelOff).Select(run => run.Seed).ToList();
+        var speed = Median(run => run.TimesRealTime);
+        var speedByCpu = Median(run => run.TimesRealTimeByCpu);
+        var allocation = Median(run => run.AllocBytesPerFrame);
+        var longestOffRoad = results.Max(run => run.LongestOffRoadSeconds);
+        var frameMs = Median(run => run.MedianFrameMs);
+
+        output.WriteLine("Over all seeds:                  measured                                     goal");
+        var allMet = true;
+        void Line(string measure, string measured, string goal, bool isMet)
+        {
+            allMet &= isMet;
+            output.WriteLine($"  {measure, -30} {measured, -44} {goal, -16} {(isMet ? "met" : "NOT MET")}");
+        }
+        string Text(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
+        Line("errors logged", Text($"{errors}"), "none", errors == 0);
+        Line(
+            "stood over 45 s without cause",
+            Text($"{stood} of {spawned} spawned cars ({share:P2})"),
+            "under 2 %",
+            share < MostStoodShare
         );
-        output.WriteLine($"  speed                         median {Median(run => run.TimesRealTime):F1} x real time");
-        output.WriteLine($"  frame time                    median {Median(run => run.MedianFrameMs):F2} ms");
-        output.WriteLine(
-            $"  allocation                    median {Median(run => run.AllocBytesPerFrame):F0} bytes a frame"
+        Line("off the road over 10 s", Text($"{offRoad} (longest {longestOffRoad:F0} s)"), "none", offRoad == 0);
+        Line(
+            "pools and memory level off",
+            unlevelled.Count == 0 ? "in every seed" : $"not in seed {string.Join(", ", unlevelled)}",
+            "every seed",
+            unlevelled.Count == 0
         );
-        var isMet =
-            errors == 0
-            && share < MostStoodShare
-            && offRoad == 0
-            && Median(run => run.TimesRealTime) >= LeastTimesRealTime
-            && Median(run => run.AllocBytesPerFrame) < MostAllocBytesPerFrame;
-        output.WriteLine(isMet ? "Goals met." : "Goals not met.");
-        return isMet ? 0 : 1;
+        Line(
+            "speed",
+            Text($"median {speed:F1} x real time ({frameMs:F2} ms a frame)"),
+            "at least 20 x",
+            speed >= LeastTimesRealTime
+        );
+        Line(
+            "speed by the thread's CPU time",
+            Text($"median {speedByCpu:F1} x real time"),
+            "at least 20 x",
+            speedByCpu >= LeastTimesRealTime
+        );
+        Line(
+            "allocation",
+            Text($"median {allocation:F0} bytes a frame"),
+            "under 2048",
+            allocation < MostAllocBytesPerFrame
+        );
+        if (Environment.ProcessorCount > 1)
+            output.WriteLine("  (the speed goal is for one core: run under `taskset -c 0`)");
+        output.WriteLine(
+            "  (on a machine that others load, the wall clock also counts the turns the frame waited for)"
+        );
+        output.WriteLine(allMet ? "Goals met." : "Goals not met.");
+        return allMet ? 0 : 1;
     }
 }

@@ -11,7 +11,9 @@ internal sealed record SoakResult(
     int MostOut,
     double MeanOut,
     int Errors,
+    SoakLevels Levels,
     double TimesRealTime,
+    double TimesRealTimeByCpu,
     double MedianFrameMs,
     long AllocBytesPerFrame
 )

@@ -23,11 +23,16 @@ internal sealed class TrafficSoak(long seed, float minutes, TextWriter output)
     private const float LookSeconds = FramesBetweenLooks * FrameSeconds;
     private const float LegTimeoutSeconds = 240;
     private const float StopDwellSeconds = 8;
+    private const int LevelLooks = 6;
+    private const double Megabyte = 1024 * 1024;
 
     private readonly List<double> frameMs = [];
-    private readonly List<string> levels = [];
+    private readonly List<SoakLevel> levels = [];
+    private long framesBetweenLevels;
     private long allocatedBytes;
     private double frameWallSeconds;
+    private double watchingCpuSeconds;
+    private double drivingCpuSeconds;
     private PilotedGame game = null!;
 
     /// <summary>What one run found; the caller prints the medians over runs.</summary>
@@ -42,7 +47,9 @@ internal sealed class TrafficSoak(long seed, float minutes, TextWriter output)
             UserSettings.TrafficDensity = 1;
             var watch = new TrafficWatch(TownLayout.Of(MobileController.Current.CurrentLocation));
             using var sampler = new AllocationSampler();
+            var cpuAtStart = ThreadClock.Seconds;
             Drive(watch);
+            drivingCpuSeconds = ThreadClock.Seconds - cpuAtStart - watchingCpuSeconds;
             foreach (var (type, count) in sampler.Top(12))
                 output.WriteLine($"  allocated: {count} samples of {type}");
             return Report(watch);
@@ -69,6 +76,7 @@ internal sealed class TrafficSoak(long seed, float minutes, TextWriter output)
         var layout = TownLayout.Of(hub.CurrentLocation);
         var stops = layout.RoutesOf(RouteKind.Bus).First().Stops;
         var total = minutes * 60;
+        framesBetweenLevels = Math.Max(1, (long)(total / FrameSeconds) / LevelLooks);
         var (leg, legs, missed) = (0, 0, 0);
         while (Time.UnscaledElapsed < total)
         {
@@ -105,28 +113,37 @@ internal sealed class TrafficSoak(long seed, float minutes, TextWriter output)
         allocatedBytes += GC.GetAllocatedBytesForCurrentThread() - before;
         frameWallSeconds += elapsed.TotalSeconds;
         frameMs.Add(elapsed.TotalMilliseconds);
-        if (Time.FrameCount % FramesBetweenLooks == 0)
+        var isLook = Time.FrameCount % FramesBetweenLooks == 0;
+        var isLevel = Time.FrameCount % framesBetweenLevels == 0;
+        if (!isLook && !isLevel)
+            return;
+        // The thread's clock is read only around the watching, which is then taken off: each reading costs a call
+        // into the system.
+        var watching = ThreadClock.Seconds;
+        if (isLook)
             watch.Look(LookSeconds);
-        if (Time.FrameCount % (60 * 60 * 5) == 0)
+        if (isLevel)
             levels.Add(Level());
+        watchingCpuSeconds += ThreadClock.Seconds - watching;
     }
 
-    private static string Level()
-    {
-        var cars = PoolManager.Instance?.objects.Count ?? 0;
-        var people = PoolManagerChars_MP.Instance?.objects.Count ?? 0;
-        var heapMb = GC.GetTotalMemory(false) / (1024 * 1024);
-        var setMb = Environment.WorkingSet / (1024 * 1024);
-        return string.Create(
-            CultureInfo.InvariantCulture,
-            $"{Time.UnscaledElapsed / 60:F0} min: {cars} cars and {people} people pooled, heap {heapMb} MB, set {setMb} MB"
+    // The live heap is read after a full collection, outside the timed frames, so that garbage not yet collected
+    // does not pass for growth.
+    private static SoakLevel Level() =>
+        new(
+            Time.UnscaledElapsed / 60,
+            PoolManager.Instance?.objects.Count ?? 0,
+            PoolManagerChars_MP.Instance?.objects.Count ?? 0,
+            GC.GetTotalMemory(forceFullCollection: true) / Megabyte,
+            Environment.WorkingSet / Megabyte
         );
-    }
 
     private SoakResult Report(TrafficWatch watch)
     {
         frameMs.Sort();
         var median = frameMs[frameMs.Count / 2];
+        levels.Add(Level());
+        var half = levels.MinBy(level => Math.Abs(level.Minutes - levels[^1].Minutes / 2))!;
         var result = new SoakResult(
             Seed: seed,
             SimulatedMinutes: Time.UnscaledElapsed / 60,
@@ -137,11 +154,21 @@ internal sealed class TrafficSoak(long seed, float minutes, TextWriter output)
             MostOut: watch.MostOut,
             MeanOut: watch.MeanOut,
             Errors: game.Errors.Count,
+            Levels: new SoakLevels(half, levels[^1]),
             TimesRealTime: frameMs.Count * FrameSeconds / frameWallSeconds,
+            TimesRealTimeByCpu: frameMs.Count * FrameSeconds / drivingCpuSeconds,
             MedianFrameMs: median,
             AllocBytesPerFrame: allocatedBytes / Math.Max(1, frameMs.Count)
         );
-        output.WriteLine($"seed {seed}: {result}");
+        output.WriteLine(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"seed {seed}: {result.SimulatedMinutes:F1} min, {result.Errors} errors, stood {result.StoodWithoutCause} of {result.Spawned} outings, off the road {result.OffRoadTooLong} (longest {result.LongestOffRoadSeconds:F0} s), {result.Levels}, {result.TimesRealTime:F1} x real time ({result.TimesRealTimeByCpu:F1} x by CPU time), median frame {result.MedianFrameMs:F2} ms, {result.AllocBytesPerFrame} bytes a frame"
+            )
+        );
+        output.WriteLine(
+            string.Create(CultureInfo.InvariantCulture, $"  cars out: mean {result.MeanOut:F1}, most {result.MostOut}")
+        );
         output.WriteLine(
             $"  legs driven {watch.Legs.Driven}, not reached in {LegTimeoutSeconds} s: {watch.Legs.Missed}"
         );

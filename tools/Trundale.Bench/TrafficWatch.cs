@@ -1,6 +1,7 @@
 using System.Globalization;
 using Trundale.Content.Locations;
 using Trundale.Game.City;
+using Trundale.Game.Vehicle;
 
 namespace Trundale.Bench;
 
@@ -67,7 +68,7 @@ internal sealed class TrafficWatch(TownLayout layout)
         {
             outing.HasStood = true;
             StoodWithoutCause++;
-            Note($"{driver.Node.Name} stood {StandLimitSeconds} s at {Format(at)}");
+            Note($"{driver.Node.Name} stood {StandLimitSeconds} s at {Format(at)}, {State(driver)}");
         }
 
         outing.OffRoad = IsOnRoad(at) ? 0 : outing.OffRoad + seconds;
@@ -76,7 +77,7 @@ internal sealed class TrafficWatch(TownLayout layout)
         {
             outing.WasOffRoad = true;
             OffRoadTooLong++;
-            Note($"{driver.Node.Name} off the road at {Format(at)}");
+            Note($"{driver.Node.Name} off the road at {Format(at)}, {State(driver)}");
         }
     }
 
@@ -98,6 +99,17 @@ internal sealed class TrafficWatch(TownLayout layout)
     {
         if (Notes.Count < 50)
             Notes.Add(string.Create(CultureInfo.InvariantCulture, $"{Time.UnscaledElapsed:F0} s: {text}"));
+    }
+
+    // What the driver was doing, to tell a jam from a car lost off the road.
+    private static string State(TrafficCarDriver driver)
+    {
+        var player = MobileController.Instance?.player;
+        var metres = player.IsAlive() ? Vector3.Distance(player!.Position, driver.Node.Position) : float.NaN;
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"{(driver.isDisableCarPhysic ? "sliding" : "driving")} {metres:F0} m from the bus, cap {driver.maximumSpeed:F0} km/h, gear {driver.Car.direction}, {(driver.isGoReverseNow ? "reversing, " : "")}{(driver.raycasting ? "probing, " : "")}lane {driver.laneMove}, waypoint {driver.currentWaypoint} of {driver.waypoints.Count}"
+        );
     }
 
     private static string Format(Vector3 at) =>

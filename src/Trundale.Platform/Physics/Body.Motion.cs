@@ -65,6 +65,11 @@ public sealed partial class Body
 
         rigid.AffectedByGravity = UsesGravity;
         rigid.EnableCcd = DetectsContinuously && !IsKinematic;
+        if (IsKinematic)
+        {
+            CarryToNode(rigid);
+            return;
+        }
         if (Wheels.Count > 0 && !IsKinematic)
             rigid.SetActivationState(true);
         // Writing a velocity keeps the solver from putting the body to sleep, so a body that is settling by itself
@@ -75,6 +80,22 @@ public sealed partial class Body
             rigid.Velocity = velocity;
         if ((Vector3)rigid.AngularVelocity != angularVelocity)
             rigid.AngularVelocity = angularVelocity;
+    }
+
+    // A kinematic body is carried to its node's pose by the solver within the step, as a velocity, rather than put
+    // there: each placing of a solver body sorts it anew in the solver's tree, while the step only widens its box.
+    private void CarryToNode(Jitter2.Dynamics.RigidBody rigid)
+    {
+        var drive = (position + rotation * CenterOfMass - (Vector3)rigid.Position) / Time.PhysicsStep;
+        if ((Quaternion)rigid.Orientation != rotation)
+            rigid.Data.Orientation = rotation;
+        if ((Vector3)rigid.AngularVelocity != Vector3.Zero)
+            rigid.AngularVelocity = Vector3.Zero;
+        if ((Vector3)rigid.Velocity == drive)
+            return;
+        rigid.Velocity = drive;
+        if (drive != Vector3.Zero)
+            rigid.SetActivationState(true);
     }
 
     private static bool IsSettling(Jitter2.Dynamics.RigidBody rigid) =>

@@ -5,6 +5,9 @@ public sealed partial class Body
     // A kinematic body whose node moves faster than this was put somewhere else, and hits nothing on the way.
     private const float TeleportSpeed = 80;
 
+    // Square metres: a kinematic solver body this close to its node's pose after a step was carried there.
+    private const float CarriedSquared = 1e-6f;
+
     private Vector3 position;
     private Quaternion rotation = Quaternion.Identity;
     private (Vector3 Position, Quaternion Rotation) previous;
@@ -55,7 +58,8 @@ public sealed partial class Body
             return;
         if (IsKinematic)
         {
-            PlaceRigid();
+            if (!IsRigidAtNode())
+                PlaceRigid();
             return;
         }
         previous = (position, rotation);
@@ -101,6 +105,13 @@ public sealed partial class Body
     }
 
     private void PlaceRigid() => Rigid?.MoveTo(position + rotation * CenterOfMass, rotation);
+
+    private bool IsRigidAtNode() =>
+        Rigid is null
+        || (
+            Vector3.DistanceSquared((Vector3)Rigid.Position, position + rotation * CenterOfMass) < CarriedSquared
+            && (Quaternion)Rigid.Orientation == rotation
+        );
 
     private void MeasureNodeVelocity()
     {

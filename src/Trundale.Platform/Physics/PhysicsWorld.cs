@@ -20,12 +20,13 @@ internal sealed class PhysicsWorld : IDisposable
         Solver.BroadPhaseFilter = filter;
         Solver.NarrowPhaseFilter = filter;
         Solver.SolverIterations = (8, 4);
-        Queries = new SpatialQueries(Solver.DynamicTree);
+        Queries = new SpatialQueries(Solver.DynamicTree, Triggers);
     }
 
     public World Solver { get; } = new();
     public LayerMatrix Layers { get; } = new();
     public SpatialQueries Queries { get; }
+    public TriggerIndex Triggers { get; } = new();
     public List<Joint> Joints { get; } = [];
 
     /// <summary>Nodes are being moved by the simulation, which is no teleport.</summary>
@@ -86,6 +87,7 @@ internal sealed class PhysicsWorld : IDisposable
             body.EndStep();
         ShowBodies(1);
         RefreshBodyColliders();
+        Triggers.Update();
         NoteOverlaps();
         touches.Report();
     }

@@ -1,3 +1,4 @@
+using Jitter2.Collision;
 using Jitter2.Dynamics;
 
 namespace Trundale.Platform.Physics;
@@ -5,16 +6,38 @@ namespace Trundale.Platform.Physics;
 internal static class SolverBodies
 {
     /// <summary>
-    /// Each write of a pose costs an update of the solver's tree, so a value that is already right is left alone, and
-    /// a turn is written straight into the body's data for the one position write that follows to carry into the tree.
+    /// Each write of a pose through the solver re-sorts the body's shapes in its tree, so a value that is already
+    /// right is left alone. A static or kinematic body whose shapes stay within the boxes they have in the tree (a
+    /// spinning pickup, a car sliding along: the tree's boxes are widened by the body's speed) is moved in its data
+    /// alone, with its shapes' own boxes brought up to date, as the solver's step moves its bodies: every query goes
+    /// through the tree's boxes and then reads the real pose.
     /// </summary>
     public static void MoveTo(this RigidBody rigid, Vector3 position, Quaternion rotation)
     {
         var isTurned = (Quaternion)rigid.Orientation != rotation;
         if (!isTurned && (Vector3)rigid.Position == position)
             return;
-        if (isTurned)
-            rigid.Data.Orientation = rotation;
+        rigid.Data.Orientation = rotation;
+        if (rigid.MotionType != MotionType.Dynamic && StaysInItsBoxes(rigid, position))
+        {
+            rigid.Data.Position = position;
+            foreach (var shape in rigid.Shapes)
+                shape.UpdateWorldBoundingBox(Time.PhysicsStep);
+            return;
+        }
         rigid.Position = position;
+    }
+
+    private static bool StaysInItsBoxes(RigidBody rigid, Vector3 position)
+    {
+        var nodes = rigid.World.DynamicTree.Nodes;
+        foreach (var shape in rigid.Shapes)
+        {
+            shape.CalculateBoundingBox(rigid.Data.Orientation, position, out var box);
+            var node = ((IDynamicTreeProxy)shape).NodePtr;
+            if ((uint)node >= (uint)nodes.Length || !nodes[node].ExpandedBox.Contains(box))
+                return false;
+        }
+        return true;
     }
 }

@@ -91,6 +91,62 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void ATriggerOnAMovingBodyFeelsWallsZonesAndBodiesThatFeelItTooWithoutPushingThem()
+    {
+        var car = Props.Crate(Vector3.Zero, 1_000);
+        (car.UsesGravity, car.Velocity) = (false, new Vector3(0, 0, 10));
+        var sensor = car.Node.AddChild("Sensor").Add(new BoxCollider { Size = new Vector3(8, 1, 1), IsTrigger = true });
+        var wall = Props.Block(new Vector3(3.5f, 0, 10), Vector3.One);
+        var zone = Props.Block(new Vector3(-3.5f, 0, 14), Vector3.One);
+        zone.IsTrigger = true;
+        var crate = Props.Crate(new Vector3(3.5f, 0, 18));
+        crate.UsesGravity = false;
+        // A pickup that turns on its spot every frame keeps its place in the solver's tree.
+        var pickup = new Node("Pickup") { Position = new Vector3(-3.5f, 0, 22) };
+        pickup.Add(new SphereCollider { IsTrigger = true });
+        var ears = new[] { sensor.Node.Add<Ear>(), wall.Node.Add<Ear>(), zone.Node.Add<Ear>(), crate.Node.Add<Ear>() };
+        var pickupEar = pickup.Add<Ear>();
+
+        for (var frame = 0; frame < 180; frame++)
+        {
+            pickup.Rotate(0, 7, 0);
+            host.RunFrames();
+        }
+
+        Assert.Equal(4, ears[0].Events.Count(heard => heard == "enter"));
+        Assert.All(
+            ears.Skip(1).Append(pickupEar),
+            ear => Assert.Equal(["enter", "stay", "exit"], ear.Events.Distinct())
+        );
+        Assert.Equal(Vector3.Zero, crate.Velocity);
+        Assert.Equal(18, crate.Node.Position.Z, 0.001f);
+        Assert.Equal(10, car.Velocity.Z, 0.001f);
+    }
+
+    [Fact]
+    public void AKinematicBodyIsCarriedToItsNodeWithinEachStepAndPlacedAtOnceWhenItJumps()
+    {
+        var lift = Props.Crate(Vector3.Zero);
+        lift.IsKinematic = true;
+        var ray = new QueryFilter(LayerMask.All);
+        for (var frame = 1; frame <= 30; frame++)
+        {
+            lift.Node.Position = new Vector3(0, 0, frame * 0.2f);
+            host.RunFrames();
+            Assert.True(Physics3D.Raycast(new Vector3(0, 5, frame * 0.2f + 0.45f), Vector3.Down, 10, ray, out var hit));
+            Assert.Same(lift.Node, hit.Collider.Node);
+        }
+        Assert.Equal(12, lift.Velocity.Z, 0.01f);
+
+        lift.Node.Position = new Vector3(50, 0, 0);
+        Assert.True(Physics3D.Raycast(new Vector3(50, 5, 0), Vector3.Down, 10, ray, out _));
+        lift.IsKinematic = false;
+        lift.UsesGravity = false;
+        host.RunFrames();
+        Assert.Equal(new Vector3(50, 0, 0), lift.Node.Position);
+    }
+
+    [Fact]
     public void PartedLayersPassThroughEachOther()
     {
         Props.Ground().Layer = 3;

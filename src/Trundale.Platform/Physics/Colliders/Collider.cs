@@ -12,8 +12,11 @@ public abstract class Collider : Component
     private Placement placement;
     private bool needsRebuild;
     private bool isQueued;
+    private readonly List<TriggerIndex.Entry> indexed = [];
 
-    // Triggers and static colliders have a solver body to themselves, which follows the node.
+    // A collider without a body has a solver body to itself, which follows the node. A trigger on a body rides on
+    // the body's own solver body like its other shapes (the contact filter keeps it from touching anything), so that
+    // it moves with the body at no cost: a solver body of its own had to be re-sorted in the tree at every step.
     private bool ownsCarrier;
 
     private protected Collider() => Id = world.NextColliderId();
@@ -68,11 +71,15 @@ public abstract class Collider : Component
         if (needsRebuild || placement != CurrentPlacement())
             Rebuild();
         if (ownsCarrier && carrier is not null)
+        {
             carrier.MoveTo(Node.Position, Node.Rotation);
+            world.Triggers.Follow(indexed);
+        }
     }
 
     internal void Release()
     {
+        world.Triggers.Remove(indexed);
         if (ownsCarrier && carrier is not null)
             world.Solver.Remove(carrier);
         else
@@ -155,13 +162,15 @@ public abstract class Collider : Component
         Release();
         needsRebuild = false;
         Body = FindBody();
-        var shared = IsTrigger ? null : Body?.Rigid;
+        var shared = Body?.Rigid;
         ownsCarrier = shared is null;
         carrier = shared ?? world.CreateStatic(Node.Position, Node.Rotation);
         placement = CurrentPlacement();
         shapes = CreateShapes(placement);
         carrier.AddShapes(shapes, MassInertiaUpdateMode.Preserve);
-        if (!IsTrigger)
+        if (IsTrigger)
+            world.Triggers.Add(shapes, isCarried: !ownsCarrier, indexed);
+        else
             (carrier.Friction, carrier.Restitution) = (Material.Friction, Material.Bounce);
         Body?.Attach(this);
     }

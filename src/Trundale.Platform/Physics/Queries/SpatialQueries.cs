@@ -14,9 +14,12 @@ internal sealed class SpatialQueries
     private readonly List<Collider> partners = [];
     private QueryFilter filter;
 
-    public SpatialQueries(DynamicTree tree)
+    private readonly TriggerIndex triggers;
+
+    public SpatialQueries(DynamicTree tree, TriggerIndex triggers)
     {
         this.tree = tree;
+        this.triggers = triggers;
         admitsRay = proxy => filter.Admits(proxy.Collider);
         admitsSweep = proxy => filter.Admits(proxy.Collider);
     }
@@ -101,20 +104,30 @@ internal sealed class SpatialQueries
         partners.Clear();
         foreach (var shape in collider.Shapes)
         {
+            if (!collider.IsTrigger)
+            {
+                // A solid collider has only triggers for partners.
+                foreach (var near in triggers.Near(shape.WorldBoundingBox))
+                    AddIfTouching(collider, shape, ((TriggerIndex.Entry)near).Shape, layers);
+                continue;
+            }
             Gather(shape.WorldBoundingBox);
             foreach (var proxy in candidates)
-            {
-                var other = proxy.Collider;
-                if (
-                    (collider.IsTrigger || other.IsTrigger)
-                    && other.Body != collider.Body
-                    && layers.Contains(other.Node.Layer)
-                    && Touches(shape, shape.RigidBody.Position, shape.RigidBody.Orientation, proxy)
-                )
-                    partners.Add(other);
-            }
+                AddIfTouching(collider, shape, (RigidBodyShape)proxy, layers);
         }
         return partners;
+    }
+
+    private void AddIfTouching(Collider collider, RigidBodyShape shape, RigidBodyShape near, LayerMask layers)
+    {
+        var other = near.Collider;
+        if (
+            (collider.IsTrigger || other.IsTrigger)
+            && other.Body != collider.Body
+            && layers.Contains(other.Node.Layer)
+            && Touches(shape, shape.RigidBody.Position, shape.RigidBody.Orientation, near)
+        )
+            partners.Add(other);
     }
 
     private static bool Touches<T>(in T volume, JVector position, JQuaternion rotation, IDynamicTreeProxy proxy)

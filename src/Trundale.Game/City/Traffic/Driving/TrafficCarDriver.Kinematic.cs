@@ -14,7 +14,18 @@ public sealed partial class TrafficCarDriver
     // A car must come a tenth nearer than the threshold before it wakes, so that it does not flicker at the edge.
     private const float WakeShare = 0.81f;
 
+    // How far below its waypoint a car must be to have fallen through the road, and how high above it a ray looks
+    // for the road to put it back on, in metres.
+    private const float FallenMetres = 4;
+    private const float RoadProbeAbove = 10;
+
+    // The share of its body's box that must be clear of other vehicles before a car's physics switches on.
+    private const float WakeBoxShare = 0.9f;
+
+    private static readonly LayerMask VehicleLayers = LayerMask.Of(Layers.Vehicles, Layers.Traffic);
+
     private CarWheelCollider[] wheels = [];
+    private readonly List<Collider> vehiclesInside = [];
 
     private void RefreshNearness()
     {
@@ -96,6 +107,43 @@ public sealed partial class TrafficCarDriver
         Car.sleepingRigid = false;
         ShowSensors(true);
         isDisableCarPhysic = false;
+    }
+
+    // Cars slide through one another while their physics is off. Switched on inside another vehicle, the solver
+    // would throw the two apart, up onto a roof or down through the road, so such a car slides on until it is clear.
+    private bool IsInsideAnotherVehicle()
+    {
+        var max = BodyMax;
+        var size = new Vector3(2 * max.X, max.Y, 2 * max.Z) * WakeBoxShare;
+        var centre = Node.Position + Node.Up * (max.Y / 2);
+        Physics3D.OverlapBox(
+            centre,
+            size,
+            Node.Rotation,
+            new QueryFilter(VehicleLayers, Ignoring: Node),
+            vehiclesInside
+        );
+        foreach (var collider in vehiclesInside)
+        {
+            if (!collider.IsTrigger)
+                return true;
+        }
+        return false;
+    }
+
+    private bool HasFallenThroughTheRoad() => Node.Position.Y < waypoints[currentWaypoint].Position.Y - FallenMetres;
+
+    // The road is one-sided: a car below it falls for ever. It is put back on the road above it, standing.
+    private void PutBackOnTheRoad()
+    {
+        var waypoint = waypoints[currentWaypoint].Position;
+        var origin = new Vector3(Node.Position.X, waypoint.Y + RoadProbeAbove, Node.Position.Z);
+        var filter = new QueryFilter(LayerMask.Of(Layers.Ground));
+        var onRoad = Physics3D.Raycast(origin, Vector3.Down, 2 * RoadProbeAbove, filter, out var hit)
+            ? hit.Point
+            : waypoint;
+        Car.CarTeleport(onRoad);
+        KeepLane();
     }
 
     private bool IsHeld => trafficLight || globalStop || (inBrakeZone && maximumSpeedInBrakeZone <= 0);

@@ -92,9 +92,11 @@ public sealed partial class TrafficCarDriver
         var isWrongWay = controller.direction == -1 && !isGoReverseNow;
         if (isWrongWay && !controller.changingGear)
             controller.StartRoutine(controller.ChangeGear(0));
-        controller.throttleInput = isWrongWay
-            ? 0
-            : CappedThrottle(gasInput, controller.speed, limitSpeed, maximumSpeed);
+        // While the rev limiter cuts the gas the driving model opens the clutch; a player's pedal is lifted for it
+        // (CarControllerV2.Inputs), and so is this driver's. Held open against a wall, the engine would stay on the
+        // limiter with the clutch out for good, and the car could neither push on nor back away.
+        controller.throttleInput =
+            isWrongWay || controller.cutGas ? 0 : CappedThrottle(gasInput, controller.speed, limitSpeed, maximumSpeed);
         controller.steerInput = smoothedSteer
             ? controller.steerInput + (steerInput - controller.steerInput) * Scalar.Clamp01(step * SteerEasePerSecond)
             : steerInput;

@@ -26,7 +26,7 @@ public sealed partial class TrafficCarDriver
             false,
             false
         );
-        (rayInput, steerInput, gasInput, brakeInput, resetTime, reverseTime) = (0, 0, 0, 0, 0, 0);
+        (rayInput, steerInput, gasInput, brakeInput, resetTime, reverseTime, roundTime) = (0, 0, 0, 0, 0, 0, 0);
         (_isSimpleMoving, isCarLowPoly, isVisibleByCamera, isDisableCarPhysic) = (false, true, true, false);
         detail?.ResetDetail();
         KeepLane();

@@ -173,8 +173,17 @@ public sealed partial class TrafficCarDriver : Component, ITrafficCarDriver, ITr
         // A car near a player that nobody looks at drives on as it would in view: left with its last pedals it would
         // run blind into whatever lies ahead.
         if (isDisableCarPhysic)
+        {
+            if (IsInsideAnotherVehicle())
+            {
+                _isSimpleMoving = true;
+                return;
+            }
             EnableCarPhysic();
+        }
         _isSimpleMoving = false;
+        if (HasFallenThroughTheRoad())
+            PutBackOnTheRoad();
         ProbeIfSensed();
         DrivingTail(step);
     }
