@@ -17,6 +17,9 @@ public sealed partial class BusController : NetworkComponent
 
     public BusAI? currentBus;
 
+    /// <summary>Each tram route's loop: a node whose children are its waypoints, by the route's number.</summary>
+    public Node[] tramWayPoints = [];
+
     /// <summary>The door button is offered.</summary>
     public bool isOpenedDoor;
 
