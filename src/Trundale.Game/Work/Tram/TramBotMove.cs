@@ -63,7 +63,7 @@ public sealed class TramBotMove : Component, ITriggerListener
 
     protected override void OnPhysicsStep()
     {
-        if (tramMoveController is not { } tram || !tram.IsMine || !isBotCanControl)
+        if (tramMoveController is not { } tram || !tram.IsOwnCopy || !isBotCanControl)
             return;
         var delta = Time.Delta;
         var wasWaiting = isWait;

@@ -95,7 +95,7 @@ public sealed partial class TramMoveController
 
     protected override void OnPhysicsStep()
     {
-        if (!IsMine || !isPlayerControl || loop.Count < 2)
+        if (!IsOwnCopy || !isPlayerControl || loop.Count < 2)
             return;
         var delta = Time.Delta;
         var hub = MobileController.Instance;

@@ -54,6 +54,9 @@ public sealed partial class TramMoveController : NetworkComponent, ITriggerListe
 
     public TramLoop Loop => loop;
 
+    /// <summary>This copy moves the tram: the owner's, or the only one outside a room.</summary>
+    public bool IsOwnCopy => !Net.InRoom || IsMine;
+
     /// <summary>The stop index, on this tram's route, of the stop it last entered; -1 before the first.</summary>
     public int CrossedBusStop { get; set; } = -1;
 
@@ -93,7 +96,7 @@ public sealed partial class TramMoveController : NetworkComponent, ITriggerListe
 
     protected override void OnStart()
     {
-        if (IsMine)
+        if (IsOwnCopy)
         {
             if (loop.Count == 0)
                 TakeNearestLoop();
@@ -104,7 +107,7 @@ public sealed partial class TramMoveController : NetworkComponent, ITriggerListe
         }
         CanControl = true;
         SetPantograph(isHornsEnable ? 1 : 0);
-        if (IsMine && MobileController.Instance?.player == Node)
+        if (IsOwnCopy && MobileController.Instance?.player == Node)
             PlayerEnter(View.Id);
     }
 
