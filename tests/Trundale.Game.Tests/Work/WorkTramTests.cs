@@ -68,7 +68,7 @@ public sealed class WorkTramTests
     }
 
     [Fact]
-    public void TheBotHaltsEightSecondsAtASignalZoneAndNotTwiceRunningAtTheSameOne()
+    public void TheBotHaltsAtASignalZoneOnceAndPullsUpShortOfWhatStandsOnTheRails()
     {
         using var host = new TestHost();
         var root = new Node("Line");
@@ -83,5 +83,16 @@ public sealed class WorkTramTests
         // The same zone does not hold it twice running.
         host.RunFrames(60);
         Assert.True(bot.isCanMove);
+
+        var car = new Node("Car") { Position = new Vector3(0, 1, tram.Along + 90), Layer = Layers.Traffic };
+        car.Add(new BoxCollider { Size = new Vector3(2, 1.5f, 4) });
+        host.RunUntil(() => bot.IsMovingNow == false && tram.Along > car.Position.Z - 30, 25);
+        host.RunSeconds(1);
+        var gap = car.Position.Z - 2 - (tram.Along + tram.halfLength);
+        Assert.InRange(gap, 0.5f, 6);
+
+        // Once it has gone, the rails are clear again.
+        car.Destroy();
+        host.RunUntil(() => tram.Along > car.Position.Z + 10, 20);
     }
 }

@@ -29,6 +29,9 @@ public sealed partial class MobileController
             SetShown(true, gasPedal_1, brakePedal_2, handBrake_2, leftArrow_2, rightArrow_2);
         else if (scheme == MobileTypeController.SteeringWheel)
             SetShown(true, gasPedal_1, brakePedal_2, handBrake_2, steeringWheel);
+        // A tram's rails steer it: its steering controls would do nothing.
+        if (player?.Get<TramMoveController>() is not null)
+            SetShown(false, steeringWheel, leftArrow_2, rightArrow_2);
         // The cruise panel hides the accelerator while cruise control holds the speed.
         StartGenerate.Instance?.curCarLogick?.RefreshCruiseControlUI();
     }

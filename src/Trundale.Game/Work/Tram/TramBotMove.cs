@@ -86,23 +86,22 @@ public sealed class TramBotMove : Component, ITriggerListener
             if (timeStopToBusStop <= 0)
                 isCanMove = true;
         }
-        // It never leaves with the doors open.
+        // It never leaves with the doors open, and whatever stands on the rails it pulls up short of.
         var doorsShut = busAI is not { AreDoorsOpen: true };
-        if (isCanMove && doorsShut && tram.isHornsEnable && carLogick is not { IsBurning: true })
-        {
-            if (speed < 1)
-            {
-                IsMovingNow = true;
-                speed += Rise * delta;
-            }
-        }
-        else if (speed > 0)
-            speed = MathF.Max(0, speed - Fall * delta);
-        // Whatever else stands on the rails, it pulls up short of.
         var full = tram.maxSpeed / 3.6f;
         var allowed = tram.AllowedSpeed(speed * full) / full;
         if (speed > allowed)
             speed = MathF.Max(allowed, speed - TramMoveController.HardestBraking / full * delta);
+        else if (isCanMove && doorsShut && tram.isHornsEnable && carLogick is not { IsBurning: true })
+        {
+            if (speed < 1)
+            {
+                IsMovingNow = true;
+                speed = MathF.Min(speed + Rise * delta, MathF.Max(allowed, 0));
+            }
+        }
+        else if (speed > 0)
+            speed = MathF.Max(0, speed - Fall * delta);
         if (speed <= 0)
             (speed, IsMovingNow) = (0, false);
         if (tram.Loop.Count < 2)

@@ -63,6 +63,7 @@ public sealed partial class TramMoveController
             {
                 hub.labGear?.Node.SetActive(false);
                 hub.labRPM?.Node.SetActive(false);
+                hub.ActiveCarControlButtons();
             }
         }
         CallAfter(2, () => busAI?.PlayCloseDoorAnimation());
@@ -127,8 +128,25 @@ public sealed partial class TramMoveController
         PlaceOnLoop();
     }
 
+    /// <summary>Stands the tram, still, at the point of its loop nearest the given place.</summary>
+    public void TeleportNear(Vector3 place)
+    {
+        if (loop.Count < 2)
+            return;
+        (speed, targetSpeed, isMovingNow) = (0, 0, false);
+        tramBotMove?.speed = 0;
+        Along = loop.Project(place);
+        PlaceOnLoop();
+    }
+
     protected override void OnFrame()
     {
+        // Back onto the rails where it stands: a tram is never off the road, but the button must still answer.
+        if (MobileController.Instance is { pressReturnToRoad: true } road && road.player == Node)
+        {
+            road.pressReturnToRoad = false;
+            TeleportNear(Node.Position);
+        }
         if (!isPlayerControl)
         {
             audioSourceWheels?.Volume = 0;
