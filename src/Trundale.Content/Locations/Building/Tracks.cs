@@ -5,7 +5,8 @@ namespace Trundale.Content.Locations;
 /// <summary>The trams' rails and the overhead wires of trams and trolleybuses.</summary>
 internal sealed class Tracks(TownSite site)
 {
-    private const float WireRadius = 0.009f;
+    // Thicker than a real contact wire, so that it still shows as a line from the driver's seat.
+    private const float WireRadius = 0.014f;
 
     private static readonly Paint Wire = Color.Hex(0x4d5258);
     private static readonly Paint Mast = Color.Hex(0x4d5a56);

@@ -81,6 +81,10 @@ public sealed partial class TramMoveController : NetworkComponent, ITriggerListe
 
     public bool IsMovingNow => isPlayerControl ? isMovingNow : tramBotMove?.IsMovingNow ?? false;
 
+    /// <summary>The motors draw: it is gathering speed.</summary>
+    public bool IsPowering =>
+        isPlayerControl ? targetSpeed > speed + 0.005f : tramBotMove is { IsMovingNow: true, speed: < 1 };
+
     /// <summary>Km/h.</summary>
     public float SpeedKmh => CurrentShare * maxSpeed;
 
@@ -100,8 +104,9 @@ public sealed partial class TramMoveController : NetworkComponent, ITriggerListe
         {
             if (loop.Count == 0)
                 TakeNearestLoop();
-            CrossedBusStop = LastStopBehind();
             PlaceOnLoop();
+            StepBackUntilClear();
+            CrossedBusStop = LastStopBehind();
             if (loop.Count > 0)
                 RequestSyncResourcesValue();
         }
@@ -154,6 +159,26 @@ public sealed partial class TramMoveController : NetworkComponent, ITriggerListe
         var rotation = heading.LengthSquared() > 1e-6f ? Quaternion.LookRotation(heading) : Node.Rotation;
         // The body is kinematic and follows its node.
         Node.SetPose((front + rear) / 2, rotation);
+    }
+
+    /// <summary>Metres to step back at a time, and how often, from a place on the rails that something else holds.</summary>
+    private const float SpawnStepBack = 6;
+
+    private const int SpawnStepsBack = 30;
+
+    // A tram that appears where a tram or a car already stands moves back along its rails until it is clear of it.
+    private void StepBackUntilClear()
+    {
+        var mask = LayerMask.Of(Layers.Vehicles, Layers.Traffic);
+        var size = new Vector3(3, 3, 2 * halfLength + 2);
+        for (var step = 0; step < SpawnStepsBack && loop.Count >= 2; step++)
+        {
+            var centre = Node.Position + Vector3.Up * 1.8f;
+            if (!Physics3D.OverlapBox(centre, size, Node.Rotation, new QueryFilter(mask, Ignoring: Node)))
+                return;
+            Along -= SpawnStepBack;
+            PlaceOnLoop();
+        }
     }
 
     /// <summary>The stop on this tram's route that lies last behind it round the loop.</summary>
