@@ -231,6 +231,9 @@ public sealed partial class TramMoveController : NetworkComponent, ITriggerListe
     /// <summary>Called when a player who drove a car has left the room: the bot takes over a tram nobody drives.</summary>
     public void DriverLeave()
     {
+        // Whoever left, the local player still drives this one.
+        if (isPlayerControl)
+            return;
         if (tramBotMove is { isBotCanControl: false } bot)
             bot.StartBotWithDelay();
         if (isCurrentStateHeadLight)
