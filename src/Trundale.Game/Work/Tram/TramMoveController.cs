@@ -256,28 +256,29 @@ public sealed partial class TramMoveController : NetworkComponent, ITriggerListe
             lamp.SetActive(isEnable);
     }
 
-    public void RequestSyncResourcesValue() =>
-        SendToAll(
-            nameof(SyncResourcesValue),
-            TramNumber,
-            isHornsEnable,
-            tramBotMove?.isBotCanControl ?? false,
-            CurWayPoint,
-            CrossedBusStop
-        );
+    public void RequestSyncResourcesValue() => SendResources(null);
 
     protected override void OnPlayerEntered(RoomPlayer player)
     {
         if (IsMine)
-            SendTo(
-                player,
-                nameof(SyncResourcesValue),
-                TramNumber,
-                isHornsEnable,
-                tramBotMove?.isBotCanControl ?? false,
-                CurWayPoint,
-                CrossedBusStop
-            );
+            SendResources(player);
+    }
+
+    // To one newcomer, or to everyone.
+    private void SendResources(RoomPlayer? to)
+    {
+        object[] state =
+        [
+            TramNumber,
+            isHornsEnable,
+            tramBotMove?.isBotCanControl ?? false,
+            CurWayPoint,
+            CrossedBusStop,
+        ];
+        if (to is null)
+            SendToAll(nameof(SyncResourcesValue), state);
+        else
+            SendTo(to, nameof(SyncResourcesValue), state);
     }
 
     [Remote(Sender.Owner)]

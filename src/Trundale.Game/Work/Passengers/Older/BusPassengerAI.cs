@@ -18,7 +18,14 @@ public sealed class BusPassengerAI : NetworkComponent, ITriggerListener
     /// <summary>Walking out of the bus: it pays nothing.</summary>
     public bool isGoOutside;
 
-    public BusPassengerAI() => walker = new OlderWalker(this);
+    // Made once, so that no step allocates one.
+    private readonly Action die;
+
+    public BusPassengerAI()
+    {
+        walker = new OlderWalker(this);
+        die = () => walker.Die();
+    }
 
     public Node? cur_target
     {
@@ -57,10 +64,7 @@ public sealed class BusPassengerAI : NetworkComponent, ITriggerListener
         if (Net.InRoom && !Net.IsMaster)
             return;
         var delta = Time.Delta;
-        walker.CountDownHit(delta);
-        if (walker.bot_health <= 0)
-            walker.Die();
-        if (walker.myDeath || curTarget is null)
+        if (!walker.Lives(delta, die) || curTarget is null)
             return;
         if (canMove)
             walker.WalkTowards(curTarget.Position, delta);
@@ -96,15 +100,7 @@ public sealed class BusPassengerAI : NetworkComponent, ITriggerListener
         walker.Revive();
     }
 
-    public void OnTriggerEnter(Collider other)
-    {
-        if (walker.myDeath)
-            return;
-        if (other.Node.Tag == Tags.HitCol)
-            walker.TryHit();
-        else if (other.Node.Tag == Tags.PeredBota)
-            walker.Die();
-    }
+    public void OnTriggerEnter(Collider other) => walker.TakeTrigger(other, die);
 
     public void OnTriggerExit(Collider other) { }
 }

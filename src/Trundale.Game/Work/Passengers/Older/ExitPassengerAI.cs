@@ -12,22 +12,21 @@ public sealed class ExitPassengerAI : Component, ITriggerListener
 
     public Node? cur_target;
 
-    public ExitPassengerAI() => walker = new OlderWalker(this);
+    // Made once, so that no step allocates one.
+    private readonly Action die;
+
+    public ExitPassengerAI()
+    {
+        walker = new OlderWalker(this);
+        die = Die;
+    }
 
     protected override void OnStart() => walker.RecordStart();
 
     protected override void OnPhysicsStep()
     {
         var delta = Time.Delta;
-        walker.CountDownHit(delta);
-        if (walker.myDeath)
-            return;
-        if (walker.bot_health <= 0)
-        {
-            Die();
-            return;
-        }
-        if (cur_target is null)
+        if (!walker.Lives(delta, die) || cur_target is null)
             return;
         if (Vector3.DistanceSquared(Node.Position, cur_target.Position) > GoneSquared)
             walker.WalkTowards(cur_target.Position, delta);
@@ -55,15 +54,7 @@ public sealed class ExitPassengerAI : Component, ITriggerListener
             group.Destroy();
     }
 
-    public void OnTriggerEnter(Collider other)
-    {
-        if (walker.myDeath)
-            return;
-        if (other.Node.Tag == Tags.HitCol)
-            walker.TryHit();
-        else if (other.Node.Tag == Tags.PeredBota)
-            Die();
-    }
+    public void OnTriggerEnter(Collider other) => walker.TakeTrigger(other, die);
 
     public void OnTriggerExit(Collider other) { }
 }

@@ -81,6 +81,32 @@ public sealed class OlderWalker(Component owner)
         animator?.SetBool(GetHit, false);
     }
 
+    /// <summary>
+    /// Counts the hit reaction down; whether the figure may act this step. When its health is gone it dies, by the
+    /// figure's own death, and may not.
+    /// </summary>
+    public bool Lives(float delta, Action die)
+    {
+        CountDownHit(delta);
+        if (myDeath)
+            return false;
+        if (bot_health > 0)
+            return true;
+        die();
+        return false;
+    }
+
+    /// <summary>A fist's zone knocks it; a bot's shot kills it at once.</summary>
+    public void TakeTrigger(Collider other, Action die)
+    {
+        if (myDeath)
+            return;
+        if (other.Node.Tag == Tags.HitCol)
+            TryHit();
+        else if (other.Node.Tag == Tags.PeredBota)
+            die();
+    }
+
     /// <summary>A knock while it is not still reeling from the last one.</summary>
     public bool TryHit()
     {

@@ -25,7 +25,14 @@ public sealed class PassengerAI : Component, ITriggerListener
 
     private bool isLeaving;
 
-    public PassengerAI() => walker = new OlderWalker(this);
+    // Made once, so that no step allocates one.
+    private readonly Action die;
+
+    public PassengerAI()
+    {
+        walker = new OlderWalker(this);
+        die = Die;
+    }
 
     protected override void OnStart() => walker.RecordStart();
 
@@ -35,15 +42,7 @@ public sealed class PassengerAI : Component, ITriggerListener
     protected override void OnPhysicsStep()
     {
         var delta = Time.Delta;
-        walker.CountDownHit(delta);
-        if (walker.myDeath)
-            return;
-        if (walker.bot_health <= 0)
-        {
-            Die();
-            return;
-        }
-        if (cur_target is null)
+        if (!walker.Lives(delta, die) || cur_target is null)
             return;
         var distance = Vector3.DistanceSquared(Node.Position, cur_target.Position);
         if (distance > WavesWithinSquared)
