@@ -285,7 +285,8 @@ public sealed partial class TramMoveController : NetworkComponent, ITriggerListe
     public void SyncResourcesValue(int tramNumber, bool isEnableHorns, bool isStartBot, int curWayPoint, int crossed)
     {
         var loops = BusController.Instance?.tramWayPoints ?? [];
-        if (tramNumber < 0 || tramNumber >= loops.Length)
+        // The owner's copy sent it, and already stands where it says.
+        if (tramNumber < 0 || tramNumber >= loops.Length || (IsOwnCopy && loop.Count > 0))
             return;
         busAI?.CurrentPath = TransportPathController.RouteIndexOf(tramNumber, TypeWork.Tram);
         WayPoints = [.. loops[tramNumber].Children];
