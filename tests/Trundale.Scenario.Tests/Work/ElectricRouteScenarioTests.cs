@@ -41,6 +41,24 @@ public sealed class ElectricRouteScenarioTests(ITestOutputHelper output)
 
         // The doors stay shut under way, and the tram stands while they are open.
         ServeUntilPaid(play, holdsHandbrake: false);
+
+        // With the pantograph down the gas does nothing; raised again, with its sparks, the tram may go.
+        play.Do(
+            """
+            key P
+            until TramMoveController.isHornsEnable == false 3
+            key W down
+            wait 1
+            key W up
+            """
+        );
+        Assert.Equal(0, play.Get<float>("TramMoveController.SpeedKmh"));
+        play.Do(
+            """
+            key P
+            until TramMoveController.isHornsEnable == true 3
+            """
+        );
         EndAndStartAgain(play, route);
     }
 

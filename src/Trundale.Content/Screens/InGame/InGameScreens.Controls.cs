@@ -123,6 +123,13 @@ public static partial class InGameScreens
         menu.B_Nitro = RoundKey(column, Icons.Bolt, "Nitro", hub.OnNitroButton_Click, Key.N);
         hub.B_Nitro = menu.B_Nitro;
         hub.Sprite_B_Nitro = menu.B_Nitro;
+        menu.B_Pantograph = RoundKey(
+            column,
+            Icons.Pantograph,
+            "Pantograph",
+            () => BusController.Instance?.EnableHornsTram(),
+            Key.P
+        );
         ReturnToRoadHint(drive);
     }
 

@@ -35,6 +35,7 @@ public sealed partial class MobileController
         if (isTram)
             SetShown(false, steeringWheel, leftArrow_2, rightArrow_2, B_IndicatorLeft, B_IndicatorRight);
         NGameMenu.Instance?.B_Cruise?.Node.SetActive(!isTram);
+        NGameMenu.Instance?.B_Pantograph?.Node.SetActive(isTram);
         // The cruise panel hides the accelerator while cruise control holds the speed.
         StartGenerate.Instance?.curCarLogick?.RefreshCruiseControlUI();
     }

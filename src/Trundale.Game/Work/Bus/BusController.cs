@@ -117,6 +117,9 @@ public sealed partial class BusController : NetworkComponent
 
     public void CloseBusDoor_Click() => currentBus?.OnCloseDoor();
 
+    /// <summary>The pantograph button: a tram's pantograph goes down, or up again.</summary>
+    public void EnableHornsTram() => currentBus?.Node.Get<TramMoveController>()?.RequestSyncEnableHors();
+
     public void ChangeWorkInfoLabels()
     {
         NGameMenu.Instance?.SetTransportedAmount(sumTransported);
