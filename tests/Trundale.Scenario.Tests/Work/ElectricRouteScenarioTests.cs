@@ -21,6 +21,7 @@ public sealed class ElectricRouteScenarioTests(ITestOutputHelper output)
         var route = play.Get<int>("BusAI.CurrentPath");
         Assert.InRange(route, 10, 19);
         Assert.Equal(route, play.Get<int>("TransportPathController.playerPath"));
+        Assert.False(play.Get<bool>("NGameMenu.B_Pantograph.Node.IsActiveSelf"));
 
         ServeUntilPaid(play, holdsHandbrake: true);
         Assert.True(play.Get<bool>("WiredJointBehaviour.IsOnWires"));
@@ -35,6 +36,9 @@ public sealed class ElectricRouteScenarioTests(ITestOutputHelper output)
         Assert.Null(play.Get<string>("StartGenerate.playerCarController"));
         Assert.True(play.Get<bool>("TramMoveController.isHornsEnable"));
         Assert.True(play.Get<bool>("TramMoveController.isPlayerControl"));
+        // Its rails steer it: the steering gives way to the pantograph's button.
+        Assert.True(play.Get<bool>("NGameMenu.B_Pantograph.Node.IsActiveSelf"));
+        Assert.False(play.Get<bool>("MobileController.leftArrow_2.Node.IsActiveSelf"));
         StartWork(play);
         var route = play.Get<int>("BusAI.CurrentPath");
         Assert.InRange(route, 20, 29);

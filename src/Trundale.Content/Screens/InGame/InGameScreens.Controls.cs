@@ -130,6 +130,8 @@ public static partial class InGameScreens
             () => BusController.Instance?.EnableHornsTram(),
             Key.P
         );
+        // Only a tram shows it, once it is the player's.
+        menu.B_Pantograph.Node.Hidden();
         ReturnToRoadHint(drive);
     }
 
