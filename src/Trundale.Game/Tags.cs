@@ -35,6 +35,9 @@ public static class Tags
     /// <summary>A stop's bay, where a route vehicle counts as arrived.</summary>
     public const string BusStop = "busStop";
 
+    /// <summary>A bus's body, which knocks down an older exit passenger it touches.</summary>
+    public const string Bus = "Bus";
+
     /// <summary>The marker behind a stop's bay that a halted vehicle's backward ray must see.</summary>
     public const string CheckBusStop = "checkBusStop";
 

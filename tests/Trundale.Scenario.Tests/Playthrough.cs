@@ -45,6 +45,14 @@ public sealed partial class Playthrough : IDisposable
     /// </summary>
     public void EnterTown(bool allowsPersonalisedAds = true) => Follow(TownEntry.Steps(allowsPersonalisedAds));
 
+    /// <summary>Enters Tovrin as <see cref="EnterTown"/> does, in the garage's vehicle of that bus index.</summary>
+    public void EnterTownIn(int busIndex)
+    {
+        ReachMenu();
+        Ask($"set SaveManager.data.selectedCarIndex {busIndex}");
+        Follow(TownEntry.Steps().Skip(TownEntry.MenuSteps().Count()));
+    }
+
     /// <summary>Goes from the start-up to the main page with nothing over it: the questions, news and gifts closed.</summary>
     public void ReachMenu() => Follow(TownEntry.MenuSteps());
 

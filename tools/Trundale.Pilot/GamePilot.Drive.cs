@@ -21,6 +21,11 @@ public sealed partial class GamePilot
             (goalType is null ? NavigationTarget() : Nearest(goalType, vehicle.Position))
             ?? throw new PilotFailure(goalType is null ? "there is no navigation target" : $"there is no {goalType}");
 
+        if (vehicle.Get<TramMoveController>() is { } tram)
+        {
+            DriveTram(tram, goal, seconds);
+            return;
+        }
         var layout = TownLayout.Of(hub.CurrentLocation);
         var path = layout.FindPath(new Pose(vehicle.Position, vehicle.Forward), new Pose(goal.Position, Vector3.Zero));
         var autopilot = new Autopilot(
@@ -78,6 +83,39 @@ public sealed partial class GamePilot
         return Physics3D.SphereCast(from, ProbeRadius, vehicle.Forward, LookAheadMetres + nose, filter, out var hit)
             ? MathF.Max(0, hit.Distance - nose)
             : float.PositiveInfinity;
+    }
+
+    /// <summary>A tram has no lanes to choose: it runs round its loop to where the goal lies beside the rails.</summary>
+    private void DriveTram(TramMoveController tram, Node goal, double seconds)
+    {
+        var autopilot = new TramAutopilot(
+            tram,
+            tram.Loop.Project(goal.Position),
+            (key, isDown) => Game.Host.Input.Post(isDown ? new InputEvent.KeyDown(key) : new InputEvent.KeyUp(key))
+        );
+        try
+        {
+            var arrived = Game.RunUntil(
+                () =>
+                {
+                    if (!tram.IsAlive())
+                        throw new PilotFailure("the tram is gone");
+                    autopilot.Step();
+                    return autopilot.HasArrived;
+                },
+                seconds
+            );
+            if (!arrived)
+                throw new PilotFailure(
+                    $"timed out {autopilot.MetresLeft:F0} m short of {goal.Name} round the loop, at "
+                        + $"{tram.SpeedKmh:F0} km/h, held by {tram.heldBy?.Path ?? "nothing"}"
+                );
+        }
+        finally
+        {
+            autopilot.Release();
+            Game.RunFrame();
+        }
     }
 
     /// <summary>The first solid thing within 20 m straight ahead of the vehicle, to tell why a drive got stuck.</summary>

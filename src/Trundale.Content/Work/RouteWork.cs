@@ -22,6 +22,9 @@ public static class RouteWork
 
     private const float BayTriggerHeight = 4;
 
+    /// <summary>Metres between the points of a route's lanes that the nearest route is looked for by.</summary>
+    private const float TrackPointSpacing = 10;
+
     public static readonly string[] PhrasesPositive = ["PhraseThanks", "PhraseSmooth", "PhraseOnTime", "PhraseNiceBus"];
 
     public static readonly string[] PhrasesNegative = ["PhraseBumpy", "PhraseCareful", "PhraseBruised", "PhraseScared"];
@@ -59,6 +62,7 @@ public static class RouteWork
                                     workType = type,
                                     stops = [.. route.Stops.Select(StopOf)],
                                     lengthMetres = route.Length,
+                                    track = [.. route.Line.Every(TrackPointSpacing).Select(pose => pose.Position)],
                                 }
                             );
                         }
@@ -67,6 +71,8 @@ public static class RouteWork
         paths.busPaths = PathsOf(RouteKind.Bus, TypeWork.Bus);
         paths.trolleybusPaths = PathsOf(RouteKind.Trolleybus, TypeWork.Trolleybus);
         paths.tramPaths = PathsOf(RouteKind.Tram, TypeWork.Tram);
+        root.Get<BusController>()!.tramWayPoints = ElectricRoutes.AddTramLoops(root, town);
+        ElectricRoutes.AddWires(root, town);
         if (town.Root.GetInChildren<NGameMenu>(includeHidden: true) is { } menu)
             WorkScreens.Build(menu, paths);
     }

@@ -19,7 +19,9 @@ public sealed class GarageFleetTests(ITestOutputHelper output)
     public void EachVehicleOfTheGarageDrivesAsItsWeightAndPowerSay()
     {
         var seconds = new List<(string Id, float ToForty, float TopSpeed)>();
-        foreach (var spec in Fleet.Garage)
+        // A tram has no driving model: it runs on its rails.
+        var wheeled = Fleet.Garage.Where(spec => spec.Kind != VehicleKind.Tram).ToList();
+        foreach (var spec in wheeled)
         {
             using var ground = new TestGround(spec);
             TestGround.Hold(ground.Gas, true);
@@ -30,7 +32,8 @@ public sealed class GarageFleetTests(ITestOutputHelper output)
                 $"{spec.Id, -10} {spec.MassKg, 6} kg {spec.PowerKw, 4} kW: 0-40 km/h in {toForty:F1} s, {ground.TrueSpeed:F0} km/h after 25 s more"
             );
         }
-        var (lightest, heaviest) = (seconds[1], seconds.First(run => run.Id == "aurora"));
+        var weakest = wheeled.MinBy(spec => spec.PowerKw / spec.MassKg)!.Id;
+        var (lightest, heaviest) = (seconds[1], seconds.First(run => run.Id == weakest));
         Assert.True(lightest.ToForty < heaviest.ToForty, $"{lightest} {heaviest}");
         Assert.True(seconds.Max(run => run.ToForty) - seconds.Min(run => run.ToForty) > 1.5f);
     }

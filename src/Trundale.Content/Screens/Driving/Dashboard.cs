@@ -54,6 +54,7 @@ public static class Dashboard
         var buttons = drive.Row(Place.Bottom(beside, Edge + (Height - ButtonSize) / 2, RowWidth, ButtonSize));
         var cruise = buttons.IconButton(Icons.Gauge, "CruiseOn", Place.Item(ButtonSize, ButtonSize), Theme.Glass);
         cruise.OnClick(menu.CruiseControlButton_Click);
+        menu.B_Cruise = cruise;
         menu.B_Camera = buttons.IconButton(Icons.Camera, "Camera", Place.Item(ButtonSize, ButtonSize), Theme.Glass);
         Offers(drive, menu, beside, RowWidth);
         Radio(drive);

@@ -123,6 +123,15 @@ public static partial class InGameScreens
         menu.B_Nitro = RoundKey(column, Icons.Bolt, "Nitro", hub.OnNitroButton_Click, Key.N);
         hub.B_Nitro = menu.B_Nitro;
         hub.Sprite_B_Nitro = menu.B_Nitro;
+        menu.B_Pantograph = RoundKey(
+            column,
+            Icons.Pantograph,
+            "Pantograph",
+            () => BusController.Instance?.EnableHornsTram(),
+            Key.P
+        );
+        // Only a tram shows it, once it is the player's.
+        menu.B_Pantograph.Node.Hidden();
         ReturnToRoadHint(drive);
     }
 

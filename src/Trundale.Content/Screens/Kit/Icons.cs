@@ -82,6 +82,10 @@ public static partial class Icons
     public static Icon Handbrake { get; } =
         Draw(Ring(12, 12, 7.5f) + "M10 16V8H13A2.3 2.3 0 0 1 13 12.6H10M3 6Q-0.5 12 3 18M21 6Q24.5 12 21 18", "", 1.7f);
     public static Icon Gauge { get; } = Draw("M5 19A9.5 9.5 0 1 1 19 19M12 13L16 8", Ring(12, 13, 2));
+
+    /// <summary>A tram's pantograph: the diamond frame under its contact bar.</summary>
+    public static Icon Pantograph { get; } = Draw("M4 4.5H20M12 4.5L7 12L12 19.5L17 12Z M5.5 20H18.5");
+
     public static Icon Bolt { get; } = Draw("", "M14 1.5L4.5 13.5H11L10 22.5L19.5 10.5H13Z");
     public static Icon Wheel { get; } = Draw(Ring(12, 12, 9.5f) + "M3 11Q12 9 21 11M12 12V21", Ring(12, 12, 3.2f));
     public static Icon Arrows { get; } = Draw("M8.5 6L2.5 12L8.5 18ZM15.5 6L21.5 12L15.5 18Z");

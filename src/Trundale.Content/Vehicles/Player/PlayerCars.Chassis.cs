@@ -35,6 +35,11 @@ public static partial class PlayerCars
         root.Add<NetworkView>();
         root.Add<CarIDSync>();
         CarSeats.Fit(root, model);
+        if (spec.Kind == VehicleKind.Tram && withPlayersRules)
+        {
+            BuildTram(root, spec, model, body);
+            return;
+        }
 
         var car = new CarControllerV2();
         AddWheels(root, model, car);
@@ -51,6 +56,8 @@ public static partial class PlayerCars
         PlayerCarLogic.Fit(root, spec);
         Work.WorkVehicle.Equip(root, model);
         Work.TaxiVehicle.Equip(root, model);
+        if (spec.Kind == VehicleKind.Trolleybus)
+            Work.ElectricRoutes.FitPoles(root, model);
         GarageLook.Fit(root, model);
     }
 

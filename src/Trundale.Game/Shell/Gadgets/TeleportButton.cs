@@ -12,9 +12,16 @@ public sealed class TeleportButton : Component
     public void TeleportButton_Click()
     {
         var car = MobileController.Instance?.player;
-        if (car?.Get<CarControllerV2>() is not { } driving)
+        if (car?.Get<TramMoveController>() is { } tram)
+        {
+            // A tram cannot leave its rails: it goes to the point of its loop nearest the teleport point.
+            if (MapController.Instance?.pointsForTeleport is { } points && (uint)numTeleport < (uint)points.Count)
+                tram.TeleportNear(points[numTeleport].Position);
+        }
+        else if (car?.Get<CarControllerV2>() is { } driving)
+            driving.CarTeleport(numTeleport);
+        else
             return;
-        driving.CarTeleport(numTeleport);
         arrivalEffect?.Instantiate(car.Position, Quaternion.Identity);
     }
 }

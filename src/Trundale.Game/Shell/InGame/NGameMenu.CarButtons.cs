@@ -7,6 +7,12 @@ public sealed partial class NGameMenu
     public Button? B_InstantRepair;
     public Button? B_ReturnToRoad;
     public Button? B_Camera;
+
+    /// <summary>Raises or lowers a tram's pantograph; shown in a tram only.</summary>
+    public Button? B_Pantograph;
+
+    /// <summary>Switches cruise control; a vehicle without a driving model has none.</summary>
+    public Button? B_Cruise;
     public Button? B_HeadLights;
     public Button? B_IndicatorLeft;
     public Button? B_IndicatorRight;

@@ -50,7 +50,9 @@ public sealed partial class GasolineControl
     {
         ShowNeedle();
         var rpm = StartGenerate.Instance?.playerCarController?.engineRPM ?? 0;
-        CurrentGasolineLvl -= tickPerFrame * Time.Delta * (rpm > IdleRpm ? 1 : IdleBurnShare);
+        // A tram has no engine to rev: it draws its full share while it runs.
+        var isWorking = rpm > IdleRpm || Node.Get<TramMoveController>() is { IsMovingNow: true };
+        CurrentGasolineLvl -= tickPerFrame * Time.Delta * (isWorking ? 1 : IdleBurnShare);
         if (CurrentGasolineLvl >= LowUnits)
             OnEnoughFuel();
         else if (CurrentGasolineLvl < ReserveUnits)

@@ -29,6 +29,13 @@ public sealed partial class MobileController
             SetShown(true, gasPedal_1, brakePedal_2, handBrake_2, leftArrow_2, rightArrow_2);
         else if (scheme == MobileTypeController.SteeringWheel)
             SetShown(true, gasPedal_1, brakePedal_2, handBrake_2, steeringWheel);
+        // A tram's rails steer it, and it has no driving model: its steering, indicators and cruise control would do
+        // nothing.
+        var isTram = player?.Get<TramMoveController>() is not null;
+        if (isTram)
+            SetShown(false, steeringWheel, leftArrow_2, rightArrow_2, B_IndicatorLeft, B_IndicatorRight);
+        NGameMenu.Instance?.B_Cruise?.Node.SetActive(!isTram);
+        NGameMenu.Instance?.B_Pantograph?.Node.SetActive(isTram);
         // The cruise panel hides the accelerator while cruise control holds the speed.
         StartGenerate.Instance?.curCarLogick?.RefreshCruiseControlUI();
     }

@@ -29,7 +29,10 @@ public sealed class Mobile_RPMFromCarController : Component
     {
         if (_carController is not { } driving)
         {
-            _carController = car?.Get<CarControllerV2>();
+            if (car?.Get<TramMoveController>() is { } tram)
+                FeedFromTram(tram);
+            else
+                _carController = car?.Get<CarControllerV2>();
             return;
         }
         var throttle = driving.throttleInput;
@@ -45,6 +48,19 @@ public sealed class Mobile_RPMFromCarController : Component
             engine.IsShifting = driving.changingGear;
             engine.IsGasPressed = isGasPressed;
             engine.IsReversing = isReversing && engine.HasReverseSound;
+        }
+    }
+
+    // A tram has no gearbox: its motors' note follows its speed, and it draws power while it gathers speed.
+    private void FeedFromTram(TramMoveController tram)
+    {
+        foreach (var engine in _engineSoundControllers)
+        {
+            engine.TopSpeedKmh = tram.maxSpeed;
+            engine.Rpm = tram.SpeedKmh / MathF.Max(tram.maxSpeed, 1) * engine.MaxRpm;
+            engine.SpeedKmh = tram.SpeedKmh;
+            (engine.IsShifting, engine.IsReversing) = (false, false);
+            engine.IsGasPressed = tram.IsPowering;
         }
     }
 }

@@ -17,6 +17,9 @@ public sealed partial class BusController : NetworkComponent
 
     public BusAI? currentBus;
 
+    /// <summary>Each tram route's loop: a node whose children are its waypoints, by the route's number.</summary>
+    public Node[] tramWayPoints = [];
+
     /// <summary>The door button is offered.</summary>
     public bool isOpenedDoor;
 
@@ -113,6 +116,9 @@ public sealed partial class BusController : NetworkComponent
     }
 
     public void CloseBusDoor_Click() => currentBus?.OnCloseDoor();
+
+    /// <summary>The pantograph button: a tram's pantograph goes down, or up again.</summary>
+    public void EnableHornsTram() => currentBus?.Node.Get<TramMoveController>()?.RequestSyncEnableHors();
 
     public void ChangeWorkInfoLabels()
     {

@@ -17,6 +17,13 @@ public sealed class TransportPath : NetworkComponent
     /// <summary>Metres round the loop; shown in the route window.</summary>
     public float lengthMetres;
 
+    /// <summary>Points along the route's lanes, for finding the route nearest a vehicle.</summary>
+    public Vector3[] track = [];
+
+    /// <summary>The square of the metres from the point to the nearest point of the route's lanes.</summary>
+    public float DistanceSquaredTo(Vector3 point) =>
+        track.Length == 0 ? float.MaxValue : track.Min(at => Vector3.DistanceSquared(at, point));
+
     /// <summary>The view id of the player's car that drives it; 0 is free.</summary>
     public int OwnerViewID
     {

@@ -18,7 +18,11 @@ public sealed partial class TransportPathController
         RefreshPathsUI(routes);
         if (BusController.Instance?.currentBus is { typeWork: not TypeWork.Bus } vehicle)
         {
-            SelectPath(vehicle.CurrentPath);
+            // A trolleybus or tram has no window: it takes the nearest route of its kind that nobody drives.
+            if (TakeNearestFreeRoute(vehicle, routes) is { } routeIndex)
+                SelectPath(routeIndex);
+            else
+                WorkController.Instance?.ShowButtonStartWork();
             return;
         }
         selectPathWindow?.SetActive(true);
@@ -48,11 +52,48 @@ public sealed partial class TransportPathController
         playerPath = RouteIndexOf(routeNumber, vehicle?.typeWork ?? type);
         if (vehicle is not null && vehicle.typeWork == type)
             BusController.Instance!.ButtonStartWork_Click();
-        GetClosestBusStopToPlayer();
+        if (vehicle?.Node.Get<TramMoveController>() is { } tram && vehicle.typeWork == type)
+            GetFirstFreeStopAfter(tram.CrossedBusStop);
+        else
+            GetClosestBusStopToPlayer();
         PlayerNavigationControl.Instance?.navigateActive = true;
         NGameMenu.Instance?.SetRouteNumber(routeNumber + 1);
         ShowTeleportHintOnce(routeNumber);
     }
+
+    /// <summary>
+    /// The route index of the nearest route of the vehicle's kind that no other player drives, now the vehicle's own
+    /// and published; a tram can only take the route whose rails it stands on. Null when there is none.
+    /// </summary>
+    public int? TakeNearestFreeRoute(BusAI vehicle, IReadOnlyList<TransportPath> routes)
+    {
+        int? chosen = null;
+        if (vehicle.Node.Get<TramMoveController>() is { } tram)
+        {
+            var number = tram.TramNumber;
+            if (number >= 0 && number < routes.Count && !IsTakenByOther(routes[number]))
+                chosen = number;
+        }
+        else
+        {
+            var best = float.MaxValue;
+            for (var i = 0; i < routes.Count; i++)
+            {
+                var distance = routes[i].DistanceSquaredTo(vehicle.Node.Position);
+                if (!IsTakenByOther(routes[i]) && distance < best)
+                    (best, chosen) = (distance, i);
+            }
+        }
+        if (chosen is not { } routeNumber)
+            return null;
+        vehicle.CurrentPath = RouteIndexOf(routeNumber, vehicle.typeWork);
+        vehicle.Node.Get<TrolleybusController>()?.RequestSyncResourcesValue();
+        vehicle.Node.Get<TramMoveController>()?.RequestSyncResourcesValue();
+        return vehicle.CurrentPath;
+    }
+
+    private static bool IsTakenByOther(TransportPath route) =>
+        route.OwnerViewID != 0 && NetworkView.Find(route.OwnerViewID) is not null;
 
     public void ClosePathWindow()
     {

@@ -111,6 +111,24 @@ public sealed partial class TransportPathController : NetworkComponent
         path.stops[best].IsBusStopIsUsed = true;
     }
 
+    /// <summary>A tram's first stop: the first free one after the stop it passed last, wrapping round the loop.</summary>
+    public void GetFirstFreeStopAfter(int crossedStop)
+    {
+        if (CurrentPath is not { stops.Length: > 0 } path)
+            return;
+        var count = path.stops.Length;
+        var first = ((crossedStop + 1) % count + count) % count;
+        var i = first;
+        while (path.stops[i].IsBusStopIsUsed)
+        {
+            i = (i + 1) % count;
+            if (i == first)
+                break;
+        }
+        CurrentStopIndex = i;
+        path.stops[i].IsBusStopIsUsed = true;
+    }
+
     private void SetArrowTarget()
     {
         if (PlayerNavigationControl.Instance is { } navigation && CurrentStop is { } stop)

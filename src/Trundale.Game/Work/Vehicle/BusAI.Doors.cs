@@ -120,10 +120,15 @@ public sealed partial class BusAI
 
     public void OnOpenDoor()
     {
-        if (!isLocalPlayer || carController is not { canControl: true } car || currentBusStopControl is not { } stop)
+        if (!isLocalPlayer || currentBusStopControl is not { } stop)
+            return;
+        if (carController is { canControl: false } || tram is { CanControl: false })
+            return;
+        if (carController is null && tram is null)
             return;
         inTrigger = false;
-        car.canControl = false;
+        carController?.canControl = false;
+        tram?.OnOpenDoor();
         var knocks = SumContacts;
         BusController.Instance?.badDriver = knocks != lastSumContacts;
         lastSumContacts = knocks;
@@ -140,6 +145,7 @@ public sealed partial class BusAI
     {
         PlayCloseDoorAnimation();
         carController?.canControl = true;
+        tram?.OnCloseDoor();
     }
 
     public void PlayOpenDoorAnimation() => MoveDoors(1);

@@ -28,6 +28,7 @@ public sealed partial class BusAI
     /// <summary>On the master: a player's car has gone; if it was this bus's, its riders go back to the pool.</summary>
     private void CheckDriver()
     {
+        Node.Get<TramMoveController>()?.DriverLeave();
         if (!Net.IsMaster || Node.Get<CarIDSync>() is not { ownerID: not 0 } || passengersIndex.Count == 0)
             return;
         if (RoomController.Instance?.playerAvatars.Contains(Node) ?? false)

@@ -12,6 +12,7 @@ public sealed partial class BusAI : NetworkComponent, ITriggerListener, IContact
     public TypeWork typeWork;
 
     private CarControllerV2? carController;
+    private TramMoveController? tram;
     private BusStopPasControl? currentBusStopControl;
 
     /// <summary>The door's point on the ground; boarders walk here when there are no door positions.</summary>
@@ -54,11 +55,13 @@ public sealed partial class BusAI : NetworkComponent, ITriggerListener, IContact
     /// <summary>Passenger seats that no player holds: the most that may wait for this vehicle.</summary>
     public int FreePassengerSeats => passengerSeats;
 
-    public float Speed => carController?.speed ?? 0;
+    /// <summary>Km/h; a tram, which has no driving model, tells its own.</summary>
+    public float Speed => carController?.speed ?? tram?.SpeedKmh ?? 0;
 
     protected override void OnCreate()
     {
         carController = Node.Get<CarControllerV2>();
+        tram = Node.Get<TramMoveController>();
         carPath ??= Node.GetInChildren<CarPath>(includeHidden: true);
         DisableCarPath();
     }
