@@ -126,6 +126,8 @@ public sealed partial class CarLogick
             View.TransferOwnership(master);
         yield return Wait.Until(() => IsMine);
         _isWantDestroyCar = false;
+        if (Node.Get<ITransportRespawn>() is { OnTransportDestroy: { } destroyed } work)
+            destroyed(work.TypeWork, work.IndexSpawnPoint);
         Net.Destroy(View);
     }
 

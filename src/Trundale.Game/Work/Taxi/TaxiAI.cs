@@ -5,7 +5,7 @@ namespace Trundale.Game.Work;
 /// point and destination marker into hold circles; on every client it carries the order's data (its points, its
 /// passenger and the passenger's stage); on the master it places, seats and lets out the passenger.
 /// </summary>
-public sealed partial class TaxiAI : NetworkComponent, ITriggerListener
+public sealed partial class TaxiAI : NetworkComponent, ITriggerListener, ITransportRespawn
 {
     public const int OpenDoorIndex = 0;
     public const int CloseDoorIndex = 1;
@@ -42,6 +42,8 @@ public sealed partial class TaxiAI : NetworkComponent, ITriggerListener
     private int _localPlayerViewID;
 
     public int IndexSpawnPoint { get; set; }
+
+    public Action<TypeWork, int>? OnTransportDestroy { get; set; }
 
     public TypeWork TypeWork => TypeWork.Taxi;
 

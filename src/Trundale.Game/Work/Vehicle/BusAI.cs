@@ -4,12 +4,18 @@ namespace Trundale.Game.Work;
 /// The route work of a bus, trolleybus or tram that the player drives: finds the current stop under it, opens and
 /// shuts the doors, keeps the seated passengers' character indexes and the guidance line to the next stop.
 /// </summary>
-public sealed partial class BusAI : NetworkComponent, ITriggerListener, IContactListener
+public sealed partial class BusAI : NetworkComponent, ITriggerListener, IContactListener, ITransportRespawn
 {
     /// <summary>The vehicle's route as its route index; a trolleybus or tram is given one.</summary>
     public int CurrentPath;
 
     public TypeWork typeWork;
+
+    public Action<TypeWork, int>? OnTransportDestroy { get; set; }
+
+    public TypeWork TypeWork => typeWork;
+
+    public int IndexSpawnPoint { get; set; }
 
     private CarControllerV2? carController;
     private TramMoveController? tram;
