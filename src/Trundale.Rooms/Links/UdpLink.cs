@@ -16,13 +16,20 @@ public sealed class UdpLink : IServiceLink
     private readonly NetManager manager;
     private readonly Queue<ServiceMessage> inbox = new();
     private readonly List<ClientMessage> waiting = [];
+
+    // What went out before the service's first word, to be said again if the service turns out not to have heard it.
+    private readonly List<ClientMessage> unanswered = [];
+    private readonly ServiceAddress address;
     private readonly Stopwatch? sinceUpdate;
     private NetPeer? peer;
     private bool isConnected;
     private bool isOver;
+    private bool hasHeard;
+    private bool hasRedialled;
 
     private UdpLink(ServiceAddress address, int maxMessageBytes, bool isManual)
     {
+        this.address = address;
         manager = Wire.Manager(listener, maxMessageBytes);
         listener.PeerConnectedEvent += OnConnected;
         listener.PeerDisconnectedEvent += OnDisconnected;
@@ -33,16 +40,7 @@ public sealed class UdpLink : IServiceLink
             End(new Goodbye(DisconnectCause.Unreachable));
             return;
         }
-        try
-        {
-            peer = manager.Connect(address.Host, address.Port, Wire.ConnectionKey);
-        }
-        catch (Exception exception) when (exception is SocketException or ArgumentException)
-        {
-            peer = null;
-        }
-        if (peer is null)
-            End(new Goodbye(DisconnectCause.Unreachable));
+        Connect();
     }
 
     /// <summary>Starts to connect; a service that cannot be reached shows as a <see cref="Goodbye"/>.</summary>
@@ -65,6 +63,8 @@ public sealed class UdpLink : IServiceLink
             waiting.Add(message);
             return;
         }
+        if (!hasHeard && !hasRedialled)
+            unanswered.Add(message);
         try
         {
             Wire.Send(peer, Packets.Encode(message), Wire.IsState(message));
@@ -109,6 +109,17 @@ public sealed class UdpLink : IServiceLink
     // The service's last word rides on the disconnect itself, so that it cannot be lost behind it.
     private void OnDisconnected(NetPeer _, DisconnectInfo info)
     {
+        // A loaded service can hear a new link's first packets before it has finished taking the connection, and
+        // then answers that it knows no such peer. It has acted on nothing, so the link dials once more and says it all
+        // again.
+        if (info.Reason == DisconnectReason.PeerNotFound && isConnected && !hasHeard && !hasRedialled)
+        {
+            (isConnected, hasRedialled) = (false, true);
+            waiting.InsertRange(0, unanswered);
+            unanswered.Clear();
+            Connect();
+            return;
+        }
         var said =
             info.AdditionalData.AvailableBytes > 0
                 ? Packets.DecodeFromService(info.AdditionalData.GetRemainingBytesSpan()) as Goodbye
@@ -119,8 +130,26 @@ public sealed class UdpLink : IServiceLink
     private void OnReceive(NetPeer _, NetPacketReader reader, byte channel, DeliveryMethod method)
     {
         if (!isOver && Packets.DecodeFromService(reader.GetRemainingBytesSpan()) is { } message)
+        {
             inbox.Enqueue(message);
+            hasHeard = true;
+            unanswered.Clear();
+        }
         reader.Recycle();
+    }
+
+    private void Connect()
+    {
+        try
+        {
+            peer = manager.Connect(address.Host, address.Port, Wire.ConnectionKey);
+        }
+        catch (Exception exception) when (exception is SocketException or ArgumentException)
+        {
+            peer = null;
+        }
+        if (peer is null)
+            End(new Goodbye(DisconnectCause.Unreachable));
     }
 
     private void End(Goodbye goodbye)
