@@ -51,12 +51,13 @@ public sealed class RandomMenuClicksTests
         );
     }
 
-    private static List<Button> InReach(PilotedGame game) =>
+    /// <summary>The buttons a player could press now, but those that leave the scene.</summary>
+    internal static List<Button> InReach(PilotedGame game, string[]? leaving = null) =>
         [
             .. game
                 .Host.Widgets.Shown.OfType<Button>()
                 .Where(button => button.IsActiveAndEnabled && button.Interactable)
-                .Where(button => !button.Handlers.Exists(handler => Leaving.Contains(handler.Name)))
+                .Where(button => !button.Handlers.Exists(handler => (leaving ?? Leaving).Contains(handler.Name)))
                 .Where(button =>
                     game.Host.Widgets.At(button.ScreenCentre) is { } hit && hit.Node.IsWithin(button.Node)
                 ),

@@ -69,5 +69,6 @@ public sealed class Label : Widget
                 VerticalAlign
             );
         block.Paint(painter, Area, Color, Align, VerticalAlign);
+        TextCheck.Look(this, block);
     }
 }

@@ -40,6 +40,7 @@ internal static class Glyphs
         return glyph with
         {
             Advance = Rune.IsControl(character) ? 0 : font.MeasureText(glyph.Character) / MeasuringSize,
+            IsMissing = !Rune.IsControl(character) && !Rune.IsWhiteSpace(character) && !HasIt(typeface),
         };
 
         bool HasIt(SKTypeface candidate)

@@ -37,6 +37,12 @@ internal sealed class TextBlock
 
     public int Length => characters.Count;
 
+    /// <summary>The last paint could not fit the text into its area, even at the least size.</summary>
+    public bool WasCut { get; private set; }
+
+    /// <summary>Some character of the text is in no font of this machine.</summary>
+    public bool HasMissingGlyph => glyphs.Exists(glyph => glyph is { IsMissing: true });
+
     private ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(characters);
 
     public void Set(ReadOnlySpan<char> value)
@@ -81,6 +87,7 @@ internal sealed class TextBlock
         var extent = Extent(area.Width, size);
         while (Shrinks && size > FontSize * LeastScale && Overflows(extent, area, size))
             extent = Extent(area.Width, size *= ShrinkStep);
+        WasCut = Shrinks && Overflows(extent, area, size);
 
         var y = area.Y + (area.Height - extent.Y) * (int)down / 2 + size * Baseline;
         for (var start = 0; start < Length; y += size * LineHeight)
