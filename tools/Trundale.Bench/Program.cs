@@ -24,6 +24,10 @@ Option<float> minutes = new("--minutes")
     Description = "Simulated minutes of each soak run.",
     DefaultValueFactory = _ => 30,
 };
+Option<int> trips = new("--trips")
+{
+    Description = "Start the game, then go from the menu into town and back this many times, in the real window.",
+};
 Option<bool> rooms = new("--rooms")
 {
     Description = "Measure the room service on loopback against a bare relay, instead of measuring frames.",
@@ -63,6 +67,7 @@ RootCommand command = new("Measures frames on a fixed drive through Tovrin in th
     seed,
     soak,
     seeds,
+    trips,
     minutes,
     rooms,
     roomCount,
@@ -97,6 +102,8 @@ command.SetAction(given =>
     };
     try
     {
+        if (given.GetValue(trips) is > 0 and var count)
+            return new TripsBenchmark(options, count, Console.Out).Run();
         return new FrameBenchmark(options, given.GetValue(seconds)).Run(Console.Out);
     }
     catch (Exception exception) when (exception is WindowUnavailableException or InvalidOperationException)

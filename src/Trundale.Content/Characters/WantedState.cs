@@ -8,14 +8,18 @@ namespace Trundale.Content.Characters;
 /// </summary>
 internal sealed class WantedState(int habit)
 {
-    private Animator? asked;
+    // The controller outlives scenes, so it must not hold on to a figure of one that has gone, nor to its scene.
+    private readonly WeakReference<Animator?> asked = new(null);
     private long frame = -1;
     private string state = "";
 
     public string Of(Animator animator)
     {
-        if (animator != asked || Time.FrameCount != frame)
-            (asked, frame, state) = (animator, Time.FrameCount, CharacterAnimator.Wanted(animator, habit));
+        if (Time.FrameCount != frame || !asked.TryGetTarget(out var last) || last != animator)
+        {
+            (frame, state) = (Time.FrameCount, CharacterAnimator.Wanted(animator, habit));
+            asked.SetTarget(animator);
+        }
         return state;
     }
 }

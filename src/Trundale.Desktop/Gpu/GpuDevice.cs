@@ -5,6 +5,9 @@ internal sealed class GpuDevice
 {
     private const int FramesBetweenSweeps = 900;
 
+    // After a new scene, what only the old one drew goes about this soon, not a whole sweep or two later.
+    private const int FramesToSweepAfterScene = 300;
+
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(_ => new GpuMesh());
     private readonly GpuCache<Texture, GpuTexture> textures = new(source => new GpuTexture(
         source.Width,
@@ -17,14 +20,27 @@ internal sealed class GpuDevice
     ));
     private readonly uint emptyLayout = Rlgl.LoadVertexArray();
     private int frames;
+    private int sceneArrivals;
 
     public DrawFigures Figures { get; private set; }
 
     public void BeginFrame()
     {
         Figures = default;
+        if (Scene.Arrivals != sceneArrivals)
+        {
+            // Everything counts as unused from here; the next sweep frees what the new scene has not drawn by then.
+            sceneArrivals = Scene.Arrivals;
+            Sweep();
+            frames = FramesBetweenSweeps - FramesToSweepAfterScene;
+        }
         if (++frames % FramesBetweenSweeps != 0)
             return;
+        Sweep();
+    }
+
+    private void Sweep()
+    {
         meshes.Sweep();
         textures.Sweep();
         targets.Sweep();

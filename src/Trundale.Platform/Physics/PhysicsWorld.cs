@@ -116,5 +116,6 @@ internal sealed class PhysicsWorld : IDisposable
                     touches.Note(new Contact { Own = collider, Other = other }, isOverlap: true);
             }
         }
+        Queries.ForgetScratch();
     }
 }

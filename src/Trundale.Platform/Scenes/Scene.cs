@@ -11,6 +11,9 @@ public static class Scene
     /// <summary>The load under way, if any.</summary>
     public static SceneLoad? PendingLoad => Loader.Pending;
 
+    /// <summary>Grows by one as each scene comes in, a scene loaded again included.</summary>
+    public static int Arrivals => Loader.Arrivals;
+
     /// <summary>The nodes at the top of the hierarchy, including those that survive loads.</summary>
     public static IReadOnlyList<Node> Roots => Host.Current.Scene.Roots;
 

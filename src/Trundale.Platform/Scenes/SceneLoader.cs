@@ -18,6 +18,9 @@ internal sealed class SceneLoader(SceneGraph graph, IReadOnlyList<SceneDefinitio
 
     public SceneLoad? Pending { get; private set; }
 
+    /// <summary>How many scenes have come in so far, a scene loaded again included.</summary>
+    public int Arrivals { get; private set; }
+
     public SceneDefinition Find(int buildIndex) =>
         definitions.FirstOrDefault(scene => scene.BuildIndex == buildIndex)
         ?? throw new ArgumentException($"There is no scene with build index {buildIndex}.");
@@ -63,6 +66,7 @@ internal sealed class SceneLoader(SceneGraph graph, IReadOnlyList<SceneDefinitio
             betweenScenes: () =>
             {
                 Active = load.Definition;
+                Arrivals++;
                 Switching?.Invoke();
                 Arriving?.Invoke(load);
             }

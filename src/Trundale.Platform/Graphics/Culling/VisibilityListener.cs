@@ -32,6 +32,14 @@ public abstract class VisibilityListener : Component
         private readonly List<CameraView> views = [];
         private long frame = -1;
 
+        // The cameras of a scene that has gone must not keep it in memory until the next listener asks.
+        public Views() =>
+            Host.Current.Loader.Switching += () =>
+            {
+                views.Clear();
+                frame = -1;
+            };
+
         public bool AnySees(Renderer renderer)
         {
             if (frame != Time.FrameCount)

@@ -39,9 +39,9 @@ internal sealed class SpatialQueries
                 out var distance
             ) || proxy is null
         )
-            return false;
+            return Forget(false);
         hit = new RayHit(proxy.Collider, origin + direction * distance, ((Vector3)normal).Normalized, distance);
-        return true;
+        return Forget(true);
     }
 
     public bool SphereCast(
@@ -69,9 +69,9 @@ internal sealed class SpatialQueries
                 out var distance
             ) || proxy is null
         )
-            return false;
+            return Forget(false);
         hit = new RayHit(proxy.Collider, point, -((Vector3)normal).Normalized, distance);
-        return true;
+        return Forget(true);
     }
 
     /// <summary>Says whether the volume touches anything; with a list, adds all that it touches.</summary>
@@ -86,16 +86,19 @@ internal sealed class SpatialQueries
         where T : ISupportMappable
     {
         Gather(new JBoundingBox(center - new Vector3(reach), center + new Vector3(reach)));
+        var touches = false;
         foreach (var proxy in candidates)
         {
             if (!which.Admits(proxy.Collider) || !Touches(volume, center, rotation, proxy))
                 continue;
+            touches = true;
             if (found is null)
-                return true;
+                break;
             if (!found.Contains(proxy.Collider))
                 found.Add(proxy.Collider);
         }
-        return found?.Count > 0;
+        candidates.Clear();
+        return touches;
     }
 
     /// <summary>The colliders of other bodies that overlap this one, where either is a trigger. Valid until the next call.</summary>
@@ -115,6 +118,7 @@ internal sealed class SpatialQueries
             foreach (var proxy in candidates)
                 AddIfTouching(collider, shape, (RigidBodyShape)proxy, layers);
         }
+        candidates.Clear();
         return partners;
     }
 
@@ -144,6 +148,21 @@ internal sealed class SpatialQueries
         );
     }
 
+    // A filter may name a component, which must not outlive its scene here.
+    private bool Forget(bool result)
+    {
+        filter = default;
+        return result;
+    }
+
+    /// <summary>Lets go of the colliders that the last searches found, which may belong to a scene that has gone.</summary>
+    public void ForgetScratch()
+    {
+        partners.Clear();
+        triggers.ForgetScratch();
+    }
+
+    // Cleared again after each use: the world outlives scenes, and must not keep one alive through a stale entry.
     private void Gather(in JBoundingBox box)
     {
         candidates.Clear();

@@ -46,6 +46,8 @@ internal sealed class TriggerIndex
     public void Update() => tree.Update(false, Time.PhysicsStep);
 
     /// <summary>The trigger shapes whose boxes meet the box. Valid until the next call.</summary>
+    public void ForgetScratch() => found.Clear();
+
     public List<IDynamicTreeProxy> Near(in JBoundingBox box)
     {
         found.Clear();

@@ -1,0 +1,125 @@
+using System.Diagnostics;
+using Trundale.Game.Shell;
+using Trundale.Pilot;
+
+namespace Trundale.Bench;
+
+/// <summary>
+/// A returning player's start and many trips between the menu and a town, in the real window: how long the start and
+/// each way take, whether the loading bar moves on the way, and whether memory comes back to one level after a trip.
+/// </summary>
+internal sealed class TripsBenchmark(PilotOptions options, int trips, TextWriter output)
+{
+    private const string PollStep = "wait 0.05";
+    private const double Megabyte = 1024 * 1024;
+
+    public int Run()
+    {
+        var folder = Directory.CreateTempSubdirectory("trundale-trips-");
+        try
+        {
+            var given = options with { DataDirectory = folder.FullName };
+            // The first start asks its questions once; the timed start is the one after it.
+            using (var first = new GamePilot(given))
+                Follow(first, TownEntry.MenuSteps());
+
+            var start = Stopwatch.StartNew();
+            using var pilot = new GamePilot(given);
+            Do(pilot, "until NMenu.State == \"Normal\" 60");
+            start.Stop();
+            Follow(pilot, TownEntry.MenuSteps().Skip(4));
+
+            List<double> ins = [],
+                outs = [],
+                heap = [],
+                workingSet = [];
+            List<int> barSteps = [];
+            for (var trip = 0; trip < trips; trip++)
+            {
+                var (seconds, steps) = GoIn(pilot);
+                ins.Add(seconds);
+                barSteps.Add(steps);
+                pilot.Execute("click ClosePopupWindowTutorial_Click");
+                Do(pilot, "wait 2");
+                outs.Add(GoOut(pilot));
+                Follow(pilot, TownEntry.MenuSteps().Skip(4));
+                GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+                GC.WaitForPendingFinalizers();
+                heap.Add(GC.GetTotalMemory(forceFullCollection: true) / Megabyte);
+                workingSet.Add(Process.GetCurrentProcess().WorkingSet64 / Megabyte);
+            }
+
+            var errors = pilot.Game.Errors.Count;
+            output.WriteLine($"Trundale trips: {options.Size.Width}x{options.Size.Height}, {trips} trips");
+            output.WriteLine($"  start to menu      {start.Elapsed.TotalSeconds:F2} s");
+            output.WriteLine($"  menu to street     median {Median(ins):F2} s, max {ins.Max():F2} s");
+            output.WriteLine($"  street to menu     median {Median(outs):F2} s, max {outs.Max():F2} s");
+            output.WriteLine(
+                $"  loading bar        {barSteps.Min()} to {barSteps.Max()} distinct values on the way in"
+            );
+            output.WriteLine(
+                $"  managed heap       {heap[0]:F0} MB after the first trip, {heap[^1]:F0} MB after the last, "
+                    + $"most {heap.Max():F0} MB"
+            );
+            output.WriteLine(
+                $"  working set        {workingSet[0]:F0} MB after the first trip, {workingSet[^1]:F0} MB after "
+                    + $"the last, most {workingSet.Max():F0} MB"
+            );
+            output.WriteLine($"  heap by trip       {string.Join(" ", heap.Select(mb => mb.ToString("F0")))} MB");
+            output.WriteLine($"  errors             {errors}");
+            return errors == 0 ? 0 : 1;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    // From the press of the location window's play button until the drive's screen stands, noting each value the
+    // loading bar showed on the way.
+    private static (double Seconds, int BarSteps) GoIn(GamePilot pilot)
+    {
+        Do(pilot, "click OpenChooseLocationWindowSingleplayerButton_Click");
+        var timer = Stopwatch.StartNew();
+        Do(pilot, "click SelectLocation_Click");
+        // The first drive asks for a steering scheme before it loads.
+        pilot.Execute("click ArrowsButton_Click");
+        var shown = new HashSet<float>();
+        while (!(Scene.BuildIndex >= 2 && NGameMenu.Instance is { MenuState: NGameMenuState.Normal }))
+        {
+            if (timer.Elapsed.TotalSeconds > 120)
+                throw new InvalidOperationException("The town did not come up within two minutes.");
+            if (Scene.PendingLoad is { } load)
+                shown.Add(MathF.Round(load.Progress, 2));
+            Do(pilot, PollStep);
+        }
+        return (timer.Elapsed.TotalSeconds, shown.Count);
+    }
+
+    private static double GoOut(GamePilot pilot)
+    {
+        Do(pilot, "click OpenPauseWindowButton_Click");
+        var timer = Stopwatch.StartNew();
+        Do(pilot, "click OnMenuButton_Click");
+        Do(pilot, "until NMenu.State == \"Normal\" 60");
+        return timer.Elapsed.TotalSeconds;
+    }
+
+    private static void Follow(GamePilot pilot, IEnumerable<(string Command, bool IsOptional)> steps)
+    {
+        foreach (var (command, isOptional) in steps)
+            if (isOptional)
+                pilot.Execute(command);
+            else
+                Do(pilot, command);
+    }
+
+    private static void Do(GamePilot pilot, string command)
+    {
+        var answer = pilot.Execute(command);
+        if (!answer.IsOk)
+            throw new InvalidOperationException($"{command}: {answer.Text}");
+    }
+
+    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
+}
