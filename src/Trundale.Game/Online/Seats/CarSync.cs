@@ -71,7 +71,8 @@ public sealed partial class CarSync : NetworkComponent
     public void RequestToSyncDoorAnimation(int animIndex, bool isPassenger, int doorIndex, bool isNeedCallBack) =>
         Publish(nameof(SyncDoorAnimation), animIndex, isPassenger, doorIndex, isNeedCallBack);
 
-    [Remote(Sender.Anyone)]
+    /// <summary>The seat table, which only the master decides.</summary>
+    [Remote(Sender.Master)]
     public void ChangeRemotePlayers(int[] newPlayersViewID)
     {
         var old = playersViewID;
@@ -87,12 +88,18 @@ public sealed partial class CarSync : NetworkComponent
                 break;
             if (SeatOf(i) is not var (position, rotation))
                 continue;
+            // A player who rides along is their own vehicle, which waits hidden in the seat until the ride ends.
+            if (i > 0 && player.Node.Get<CarIDSync>() is { } ridersCar)
+            {
+                ridersCar.HideInSeat(Node, position, rotation);
+                continue;
+            }
             player.Node.SetPose(position, rotation);
             player.Node.SetParent(Node);
         }
     }
 
-    [Remote(Sender.Anyone)]
+    [Remote(Sender.Master)]
     public void SyncTrafficCarStatus()
     {
         Node.Tag = Tags.PlayerCar;
@@ -100,7 +107,7 @@ public sealed partial class CarSync : NetworkComponent
         wasTrafficCar = true;
     }
 
-    [Remote(Sender.Anyone)]
+    [Remote(Sender.OwnerOrMaster)]
     public void SyncDoorAnimation(int animIndex, bool isPassenger, int doorIndex, bool isNeedCallBack)
     {
         ClipPlayer? door;
@@ -120,6 +127,13 @@ public sealed partial class CarSync : NetworkComponent
         if (isNeedCallBack)
             StartRoutine(EndDoorAnimation(animIndex, doorIndex));
         animationNames.Clear();
+    }
+
+    /// <summary>Seats a player's car that came after the table did, as a late joiner's copies do.</summary>
+    public void SeatLateCar(int carViewID)
+    {
+        if (playersViewID.Length > 1 && Array.IndexOf(playersViewID, carViewID, 1) > 0)
+            ChangeRemotePlayers([.. playersViewID]);
     }
 
     private void PublishSeats() => Publish(nameof(ChangeRemotePlayers), playersViewID);
