@@ -8,10 +8,11 @@ public sealed partial class PoolManagerChars_MP
 
     public void RequestToDestroyChar(int spawnerIndex) => Request(nameof(SyncDestroyChar), spawnerIndex);
 
+    /// <summary>A client asks for a walker at a point, for its own car only.</summary>
     [Remote(Sender.Anyone)]
     public void SyncRequestGenerateNewChar(int playerViewID, int spawnerIndex)
     {
-        if (SpawnerAt(spawnerIndex) is not { } spawner)
+        if (!Net.IsMaster || !IsFromOwnerOf(playerViewID) || SpawnerAt(spawnerIndex) is not { } spawner)
             return;
         if (spawnedCharsCount >= _maxCharsCount)
         {
@@ -59,6 +60,12 @@ public sealed partial class PoolManagerChars_MP
         character.Get<MeshLayerSwitcher>()?.SwitchMeshStatusRequest(true);
         pooled.newCharacterController?.state = EnumCharacterState.Normal;
     }
+
+    // A call made here, by the master, or by the client whose car that is.
+    private static bool IsFromOwnerOf(int carViewID) =>
+        Net.Caller is not { } caller
+        || caller.ActorNumber == Net.Master?.ActorNumber
+        || NetworkView.Find(carViewID)?.OwnerActorNumber == caller.ActorNumber;
 
     // A spawn index of -1, or one beyond the list, names no spawn point.
     private VisibleControlChars_MP? SpawnerAt(int spawnerIndex) =>

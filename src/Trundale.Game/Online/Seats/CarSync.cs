@@ -54,6 +54,24 @@ public sealed partial class CarSync : NetworkComponent
             RequestToSyncTrafficCarStatus();
     }
 
+    // The car goes with its player: the room's people in it go back to the pool, and riders' cars, hidden in the
+    // seats, come loose before it does, so that neither is destroyed with it.
+    protected override void OnDespawning()
+    {
+        foreach (var pooled in Node.AllInChildren<PoolObjectChars>(includeHidden: true))
+        {
+            if (Net.IsMaster && pooled.isUsed)
+                pooled.RequestToReturnCharToPool();
+            else if (pooled.Node.IsWithin(Node))
+                pooled.Node.SetParent(null);
+        }
+        foreach (var rider in Node.AllInChildren<CarIDSync>(includeHidden: true))
+        {
+            if (rider.Node != Node)
+                rider.Node.SetParent(null);
+        }
+    }
+
     /// <summary>Seats a player in the table, or takes one out, and tells every client.</summary>
     public void ChangeRemoteInCar(int playerViewID, bool isPassenger, int sitSlotID, bool isSitInCar)
     {

@@ -68,8 +68,9 @@ public sealed partial class CarLogick : IContactListener, ITriggerListener
 
     public void RequestToSyncSumContacts(int damage) => Publish(nameof(SyncSumContacts), damage);
 
-    [Remote(Sender.Anyone)]
-    public void SyncSumContacts(int damage) => _sumContacts = damage;
+    /// <summary>The car's damage as its owner counts it, published again by a new master.</summary>
+    [Remote(Sender.OwnerOrMaster)]
+    public void SyncSumContacts(int damage) => _sumContacts = Math.Max(0, damage);
 
     /// <summary>The damage as a share of <see cref="maxHP"/>, for gauges; 1 once the car burns.</summary>
     public float DamageShare => maxHP > 0 ? Scalar.Clamp01((float)_sumContacts / maxHP) : 1;
