@@ -68,8 +68,8 @@ public sealed partial class CarLogick : IContactListener, ITriggerListener
 
     public void RequestToSyncSumContacts(int damage) => Publish(nameof(SyncSumContacts), damage);
 
-    /// <summary>The car's damage as its owner counts it, published again by a new master.</summary>
-    [Remote(Sender.OwnerOrMaster)]
+    /// <summary>Damage, which whoever saw the knock adds; never below nothing.</summary>
+    [Remote(Sender.Anyone)]
     public void SyncSumContacts(int damage) => _sumContacts = Math.Max(0, damage);
 
     /// <summary>The damage as a share of <see cref="maxHP"/>, for gauges; 1 once the car burns.</summary>

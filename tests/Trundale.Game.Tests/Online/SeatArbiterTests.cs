@@ -1,0 +1,276 @@
+namespace Trundale.Tests.Online;
+
+/// <summary>The master's seats in a room: who may ask for what, riding along, and what a departed rider leaves.</summary>
+public sealed class SeatArbiterTests : IDisposable
+{
+    private const string Car = "Cars/car";
+    private const int CarViews = 3;
+    private const string Driven = "Cars/driven";
+
+    private readonly OnlineHost online;
+
+    public SeatArbiterTests()
+    {
+        var resources = new ResourceCatalog();
+        resources.Add("Cars", new Template("car", BuildCar));
+        resources.Add("Cars", new Template("driven", BuildDrivenCar));
+        online = new OnlineHost(new GameContent([new(0, "town", Town)], resources));
+    }
+
+    // The arbiter is a view of the scene, as in a town.
+    private static IEnumerable<float> Town()
+    {
+        Content.Hub.Build(new Node("Scene"));
+        var node = new Node("Car owners");
+        node.Add<NetworkView>();
+        node.Add<CarOwnersController>();
+        yield return 1;
+    }
+
+    private TestHost Game => online.Game;
+
+    public void Dispose() => online.Dispose();
+
+    public enum Asker
+    {
+        Rider,
+        Stranger,
+    }
+
+    // The host is the master and drives; the rider asks for seat 0 of the host's car for their own car.
+    [Theory]
+    [InlineData(Asker.Rider, 0, true)]
+    [InlineData(Asker.Stranger, 0, false)]
+    [InlineData(Asker.Rider, 2, false)]
+    [InlineData(Asker.Rider, -1, false)]
+    public void TheMasterSeatsOnlyAPlayerWhoAsksForThemselvesAndASeatThatExists(
+        Asker asker,
+        int seatIndex,
+        bool isSeated
+    )
+    {
+        var (carrier, arbiter, rider, riderCar) = Meet();
+        var stranger = online.AddPeer();
+        stranger.Spawn(Car, CarViews);
+        Game.RunFrames();
+
+        (asker == Asker.Rider ? rider : stranger).Request(
+            arbiter.View.Id,
+            nameof(CarOwnersController.GetInCarPassengerRequest),
+            Sender.Anyone,
+            carrier.carID,
+            seatIndex,
+            riderCar
+        );
+        Game.RunFrames();
+
+        var seat = Seats(carrier)[0];
+        Assert.Equal(isSeated ? riderCar : 0, seat.OwnerID);
+        Assert.Equal(!isSeated, seat.IsCanGoInside);
+        Assert.Equal(
+            isSeated ? new[] { 0, riderCar, 0 } : new[] { 0, 0, 0 },
+            carrier.Node.Require<CarSync>().playersViewID
+        );
+        Assert.Equal(isSeated, rider.Calls().Contains("SitInCarAsPassenger()"));
+        // Seated, the rider's car waits hidden in the seat on every client.
+        Assert.Equal(!isSeated, NetworkView.Find(riderCar)!.Node.IsActiveSelf);
+    }
+
+    [Fact]
+    public void ARiderGetsOutOfTheirOwnSeatOnlyAndTheSeatOfOneWhoLeftOpensAgain()
+    {
+        var (carrier, arbiter, rider, riderCar) = Meet();
+        var stranger = online.AddPeer();
+        var strangerCar = stranger.Spawn(Car, CarViews);
+        Game.RunFrames();
+        Ask(rider, arbiter, nameof(CarOwnersController.GetInCarPassengerRequest), carrier.carID, 0, riderCar);
+        var seat = Seats(carrier)[0];
+
+        // Nobody else lets the rider out, nor takes the rider's place, nor gets a second seat.
+        Ask(stranger, arbiter, nameof(CarOwnersController.ExitCarPassengerRequest), carrier.carID, 0, riderCar, 0f);
+        Ask(stranger, arbiter, nameof(CarOwnersController.ExitCarPassengerRequest), carrier.carID, 0, strangerCar, 0f);
+        Ask(rider, arbiter, nameof(CarOwnersController.GetInCarPassengerRequest), carrier.carID, 1, riderCar);
+        Assert.Equal((riderCar, 0), (seat.OwnerID, Seats(carrier)[1].OwnerID));
+
+        Ask(rider, arbiter, nameof(CarOwnersController.ExitCarPassengerRequest), carrier.carID, 0, riderCar, 0f);
+        Assert.Equal((0, true), (seat.OwnerID, seat.IsCanGoInside));
+        Assert.Contains("ExitCarAsPassenger(0)", rider.Calls());
+
+        Ask(rider, arbiter, nameof(CarOwnersController.GetInCarPassengerRequest), carrier.carID, 0, riderCar);
+        Assert.Equal(riderCar, seat.OwnerID);
+        rider.Quit();
+        Game.RunFrames(2);
+        Assert.Equal((0, true), (seat.OwnerID, seat.IsCanGoInside));
+        Assert.Equal([0, 0, 0], carrier.Node.Require<CarSync>().playersViewID);
+    }
+
+    [Fact]
+    public void WhatOnlyTheMasterDecidesIsRefusedFromAGuestAndAnEmptySeatIsNotPulledFrom()
+    {
+        var (carrier, arbiter, guest, guestCar) = Meet();
+        var table = carrier.Node.Require<CarSync>();
+        var wheels = carrier.Node.Require<CarLogick>();
+        var seat = Seats(carrier)[0];
+
+        Ask(guest, arbiter, nameof(CarOwnersController.BotPullOutDriverPlayer), carrier.carID);
+        Ask(guest, arbiter, nameof(CarOwnersController.DestroyCar), carrier.carID);
+        Ask(guest, arbiter, nameof(CarOwnersController.ClearCar), carrier.carID, true, true);
+        guest.Publish(carrier.carID, nameof(CarSync.ChangeRemotePlayers), Sender.Master, new[] { 0, guestCar, 0 });
+        guest.Publish(carrier.carID, nameof(CarLogick.SyncLostWheels), Sender.OwnerOrMaster, 0b1111);
+        guest.Publish(seat.View.Id, nameof(PassengerTrigger.SyncPassengerOwnerID), Sender.Master, guestCar);
+        guest.Publish(carrier.carID, nameof(CarIDSync.SyncOwnerID), Sender.OwnerOrMaster, guestCar);
+        Game.RunFrames(3);
+        Assert.True(carrier.IsAlive());
+        Assert.Equal((carrier.View.Id, false, 0), (carrier.ownerID, wheels.IsWheelLost(0), seat.OwnerID));
+        Assert.Equal([0, 0, 0], table.playersViewID);
+
+        // The master's own pull-out finds nobody in the seat and leaves it open.
+        arbiter.BotPullOutPassengerPlayer(carrier.carID, 0);
+        Assert.True(seat.IsCanGoInside);
+
+        // A car's own state comes from its owner.
+        guest.Publish(guestCar, nameof(CarLogick.SyncLostWheels), Sender.OwnerOrMaster, 0b0001);
+        Game.RunFrames();
+        Assert.True(NetworkView.Find<CarLogick>(guestCar)!.IsWheelLost(0));
+    }
+
+    [Fact]
+    public void APassengerRidesAlongInAStandingCarAndComesBackBesideIt()
+    {
+        online.Join();
+        new Node("Room").Add<RoomController>();
+        var arbiter = Arbiter();
+        var ride = new Node("Ride").Add<PassengerRide>();
+        var own = Net.Instantiate(Car, Vector3.Zero, Quaternion.Identity);
+        MobileController.Current.player = own;
+        var driver = online.AddPeer();
+        var carrierID = driver.Spawn(Car, CarViews);
+        driver.Publish(carrierID, nameof(CarIDSync.SyncOwnerID), Sender.OwnerOrMaster, carrierID);
+        Game.RunSeconds(0.5f);
+        Assert.Equal((carrierID, 0), ride.Offer);
+
+        ride.RideButton_Click();
+        Game.RunFrames();
+        var carrier = NetworkView.Find(carrierID)!.Node;
+        Assert.True(ride.isRiding);
+        Assert.Same(carrier, own.Parent);
+        Assert.False(own.IsActiveSelf);
+        Assert.Contains($"ChangeRemotePlayers(System.Int32[])", driver.Calls());
+
+        // The way out goes through the carrier's owner, who tells the master its speed.
+        ride.GetOutButton_Click();
+        Game.RunFrames();
+        Assert.Contains($"SyncSpeedForPassengerExit({carrierID}, 0, {own.Require<NetworkView>().Id})", driver.Calls());
+        driver.Request(
+            arbiter.View.Id,
+            nameof(CarOwnersController.ExitCarPassengerRequest),
+            Sender.Anyone,
+            carrierID,
+            0,
+            own.Require<NetworkView>().Id,
+            0f
+        );
+        Game.RunFrames();
+        Assert.False(ride.isRiding);
+        Assert.True(own.IsActiveSelf);
+        Assert.Null(own.Parent);
+        Assert.InRange(Vector3.Distance(own.Position, carrier.Position), 3, 5);
+        Assert.Contains(driver.Calls(), call => call.StartsWith("SyncShowAfterRide("));
+
+        // When the carrier goes with its player, the rider comes back where it stood.
+        ride.RideButton_Click();
+        Game.RunFrames();
+        Assert.True(ride.isRiding);
+        driver.Quit();
+        Game.RunFrames(2);
+        Assert.False(ride.isRiding);
+        Assert.True(own.IsActiveSelf && own.IsAlive());
+    }
+
+    [Fact]
+    public void PlayersOfARoomStartAtPointsOfTheirOwnAndPassOverATakenOne()
+    {
+        online.AddPeer();
+        online.AddPeer();
+        online.Join();
+        var points = Enumerable
+            .Range(0, 4)
+            .Select(i => new Node($"Point {i}") { Position = new Vector3(i * 20, 0, 0) })
+            .ToList();
+        // Held back, so that it spawns nothing of its own.
+        var holder = new Node("Start");
+        holder.SetActive(false);
+        var start = holder.Add(new StartGenerate { spawnPoints = points });
+        Assert.Equal(2, start.GetIndexOfRoomSpawnPoint());
+
+        var standing = new Node("Standing car") { Position = points[2].Position, Layer = Layers.Vehicles };
+        standing.Add(new BoxCollider { Size = Vector3.One });
+        Game.RunFrames();
+        Assert.Equal(3, start.GetIndexOfRoomSpawnPoint());
+    }
+
+    [Fact]
+    public void AnotherPlayersCopyKeepsItsEngineToItself()
+    {
+        MobileController.Current.itsMultiPlayerScene = true;
+        var owner = online.AddPeer();
+        online.Join();
+        var id = owner.Spawn(Driven);
+        Game.RunSeconds(3);
+        var car = NetworkView.Find(id)!.Node;
+
+        var driving = car.Require<CarControllerV2>();
+        driving.engineRunning = !driving.engineRunning;
+        Game.RunFrames();
+        Assert.DoesNotContain(Game.Lines, line => line.Contains("SyncEngineRunning"));
+        Assert.DoesNotContain(owner.Calls(), call => call.StartsWith(nameof(CarControllerV2.SyncEngineRunning)));
+    }
+
+    /// <summary>The host, as master, drives its car; a guest with a car of its own stands by.</summary>
+    private (CarIDSync Carrier, CarOwnersController Arbiter, ScriptedPeer Guest, int GuestCar) Meet()
+    {
+        online.Join();
+        var arbiter = Arbiter();
+        var carrier = Net.Instantiate(Car, Vector3.Zero, Quaternion.Identity).Require<CarIDSync>();
+        carrier.ownerID = carrier.carID;
+        var guest = online.AddPeer();
+        var guestCar = guest.Spawn(Car, CarViews);
+        Game.RunFrames();
+        return (carrier, arbiter, guest, guestCar);
+    }
+
+    private static CarOwnersController Arbiter() => CarOwnersController.Instance!;
+
+    private void Ask(ScriptedPeer peer, CarOwnersController arbiter, string method, params object[] arguments)
+    {
+        peer.Request(arbiter.View.Id, method, Sender.Anyone, arguments);
+        Game.RunFrames();
+    }
+
+    private static PassengerTrigger[] Seats(CarIDSync car) => car.Node.Require<CarLogick>().passengerSlots;
+
+    // Standing still on no ground: only its engine matters here.
+    private static void BuildDrivenCar(Node car)
+    {
+        car.Add<NetworkView>();
+        car.Add(new Body { UsesGravity = false });
+        car.Add(new CarControllerV2 { runEngineAtAwake = true });
+    }
+
+    private static void BuildCar(Node car)
+    {
+        car.Add<NetworkView>();
+        car.Add(new Body { UsesGravity = false });
+        car.Add<PlayerSync>();
+        car.Add<CarIDSync>();
+        car.Add<PlayerCollector>();
+        for (var i = 0; i < 2; i++)
+        {
+            var seat = car.AddChild($"Seat {i}", new Vector3(i - 0.5f, 1, 0));
+            seat.Add<NetworkView>();
+            seat.Add(new PassengerTrigger { sitPosition = seat });
+        }
+        car.Add<CarSync>();
+        car.Add<CarLogick>();
+    }
+}
