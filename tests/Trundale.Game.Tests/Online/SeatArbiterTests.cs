@@ -14,6 +14,7 @@ public sealed class SeatArbiterTests : IDisposable
         var resources = new ResourceCatalog();
         resources.Add("Cars", new Template("car", BuildCar));
         resources.Add("Cars", new Template("driven", BuildDrivenCar));
+        resources.Add("Cars", new Template("taxi", car => BuildCar(car, isTaxi: true)));
         online = new OnlineHost(new GameContent([new(0, "town", Town)], resources));
     }
 
@@ -24,6 +25,7 @@ public sealed class SeatArbiterTests : IDisposable
         var node = new Node("Car owners");
         node.Add<NetworkView>();
         node.Add<CarOwnersController>();
+        Work.TaxiOrderTests.Orders(2, 2);
         yield return 1;
     }
 
@@ -187,6 +189,47 @@ public sealed class SeatArbiterTests : IDisposable
         Assert.True(own.IsActiveSelf && own.IsAlive());
     }
 
+    // Economy: 50 to board and 2 a metre. The meter runs once the rider is seated, for the whole ride; the rider's
+    // own vehicle earns nothing by it.
+    [Fact]
+    public void ARiderPaysATaxiRideByTheMetresRiddenOnceSeated()
+    {
+        online.Join();
+        new Node("Room").Add<RoomController>();
+        var ride = new Node("Ride").Add<PassengerRide>();
+        var own = Net.Instantiate(Car, Vector3.Zero, Quaternion.Identity);
+        MobileController.Current.player = own;
+        var driver = online.AddPeer();
+        var taxiID = driver.Spawn("Cars/taxi", CarViews);
+        driver.Publish(taxiID, nameof(CarIDSync.SyncOwnerID), Sender.OwnerOrMaster, taxiID);
+        Game.RunSeconds(0.5f);
+        var taxi = NetworkView.Find(taxiID)!.Node;
+        var money = SaveManager.data.money = 1000;
+
+        ride.RideButton_Click();
+        Game.RunFrames();
+        Assert.True(ride.isRiding);
+        for (var metre = 1; metre <= 40; metre++)
+        {
+            taxi.Position = new Vector3(0, 0, metre);
+            Game.RunFrames();
+        }
+        driver.Request(
+            CarOwnersController.Instance!.View.Id,
+            nameof(CarOwnersController.ExitCarPassengerRequest),
+            Sender.Anyone,
+            taxiID,
+            0,
+            own.Require<NetworkView>().Id,
+            0f
+        );
+        Game.RunFrames(2);
+
+        Assert.False(ride.isRiding);
+        Assert.Contains("SetMoneyForTaxi(130)", driver.Calls());
+        Assert.Equal(money - 130, SaveManager.data.money);
+    }
+
     [Fact]
     public void PlayersOfARoomStartAtPointsOfTheirOwnAndPassOverATakenOne()
     {
@@ -257,7 +300,9 @@ public sealed class SeatArbiterTests : IDisposable
         car.Add(new CarControllerV2 { runEngineAtAwake = true });
     }
 
-    private static void BuildCar(Node car)
+    private static void BuildCar(Node car) => BuildCar(car, isTaxi: false);
+
+    private static void BuildCar(Node car, bool isTaxi)
     {
         car.Add<NetworkView>();
         car.Add(new Body { UsesGravity = false });
@@ -272,5 +317,7 @@ public sealed class SeatArbiterTests : IDisposable
         }
         car.Add<CarSync>();
         car.Add<CarLogick>();
+        if (isTaxi)
+            car.Add(new TaxiAI());
     }
 }
