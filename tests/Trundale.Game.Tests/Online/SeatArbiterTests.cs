@@ -1,3 +1,5 @@
+using Trundale.Rooms.Protocol;
+
 namespace Trundale.Tests.Online;
 
 /// <summary>The master's seats in a room: who may ask for what, riding along, and what a departed rider leaves.</summary>
@@ -228,6 +230,45 @@ public sealed class SeatArbiterTests : IDisposable
         Assert.False(ride.isRiding);
         Assert.Contains("SetMoneyForTaxi(130)", driver.Calls());
         Assert.Equal(money - 130, SaveManager.data.money);
+    }
+
+    [Fact]
+    public void WhenTheMasterLeavesTheNewOneTellsALateJoinerWhoRidesWhere()
+    {
+        var master = online.AddPeer();
+        online.Join();
+        var carrier = Net.Instantiate(Car, Vector3.Zero, Quaternion.Identity).Require<CarIDSync>();
+        carrier.ownerID = carrier.carID;
+        var rider = online.AddPeer();
+        var riderCar = rider.Spawn(Car, CarViews);
+        Game.RunFrames();
+        var seat = Seats(carrier)[1];
+        master.Publish(seat.View.Id, nameof(PassengerTrigger.SyncPassengerOwnerID), Sender.Master, riderCar);
+        master.Publish(seat.View.Id, nameof(PassengerTrigger.SyncPassengerCanGoInside), Sender.Master, false);
+        master.Publish(carrier.carID, nameof(CarSync.ChangeRemotePlayers), Sender.Master, new[] { 0, 0, riderCar });
+        Game.RunFrames();
+        Assert.False(NetworkView.Find(riderCar)!.Node.IsActiveSelf);
+
+        master.Quit();
+        Game.RunFrames(2);
+        var late = online.AddPeer();
+        var heard = late.Events<RemoteCall>()
+            .Select(call => (call.ViewId, call.Method, Arguments: CallArguments.Decode(call.Arguments)!))
+            .ToList();
+        Assert.Contains(
+            heard,
+            call =>
+                call.ViewId == seat.View.Id
+                && call.Method == nameof(PassengerTrigger.SyncPassengerOwnerID)
+                && (int)call.Arguments[0] == riderCar
+        );
+        Assert.Contains(
+            heard,
+            call =>
+                call.ViewId == carrier.carID
+                && call.Method == nameof(CarSync.ChangeRemotePlayers)
+                && ((int[])call.Arguments[0]).SequenceEqual([0, 0, riderCar])
+        );
     }
 
     [Fact]
