@@ -33,6 +33,10 @@ public sealed class PassengerRide : Component
         new(-4, 8),
     ];
 
+    private static readonly string[] RiderHides = ["Dashboard", "Car buttons", "HintReturnToRoad"];
+
+    private readonly List<Node> hiddenForRide = [];
+
     private const float ExitSpotClearance = 2.5f;
     private const float RoadSearchMetres = 8;
     private const float RoadLift = 0.3f;
@@ -40,6 +44,9 @@ public sealed class PassengerRide : Component
     /// <summary>Shown near a vehicle to ride in, and while riding; set by the HUD.</summary>
     public Node? rideButton;
     public Node? getOutButton;
+
+    /// <summary>The HUD's driving group, whose dashboard and car buttons a rider has no use for.</summary>
+    public Node? drive;
 
     public bool isRiding;
     public int carrierID;
@@ -89,6 +96,7 @@ public sealed class PassengerRide : Component
         (isRiding, carrierID, seatIndex, asked, exitAskedAt) = (true, carID, seat, null, null);
         RememberCarrier(carrier.Node);
         StartGenerate.Instance?.PointCameraAt(carrier.Node);
+        ShowDrivingControls(false);
         ShowButtons();
     }
 
@@ -108,6 +116,7 @@ public sealed class PassengerRide : Component
             identity.ownerID = identity.carID;
         }
         StartGenerate.Instance?.PointCameraAt(OwnCar);
+        ShowDrivingControls(true);
         ShowButtons();
     }
 
@@ -137,6 +146,8 @@ public sealed class PassengerRide : Component
         var now = Time.UnscaledElapsed;
         if (isRiding)
         {
+            // The cruise control's display brings the gas pedal back whenever it refreshes.
+            NGameMenu.Instance?.B_Gaz?.SetActive(false);
             if (NetworkView.Find(carrierID) is { } carrier && carrier.IsAlive())
                 RememberCarrier(carrier.Node);
             else
@@ -166,6 +177,33 @@ public sealed class PassengerRide : Component
 
     private void RememberCarrier(Node carrier) =>
         (carrierPosition, carrierRotation) = (carrier.Position, carrier.Rotation);
+
+    // A rider steers nothing: the pedals, steering, car buttons and dashboard go, the camera button stays.
+    private void ShowDrivingControls(bool isShown)
+    {
+        if (MobileController.Instance is not { } hub)
+            return;
+        if (isShown)
+            hub.ActiveCarControlButtons();
+        else
+        {
+            hub.Disable_AllVehicleControls();
+            MobileController.B_Camera?.Node.SetActive(true);
+        }
+        if (!isShown)
+        {
+            hiddenForRide.Clear();
+            foreach (var name in RiderHides)
+            {
+                if (drive?.Find(name) is { IsActiveSelf: true } shown)
+                    hiddenForRide.Add(shown);
+            }
+        }
+        foreach (var node in hiddenForRide)
+            node.SetActive(isShown);
+        if (isShown)
+            hiddenForRide.Clear();
+    }
 
     private void ShowButtons()
     {
