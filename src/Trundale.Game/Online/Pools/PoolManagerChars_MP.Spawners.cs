@@ -3,8 +3,12 @@ namespace Trundale.Game.Online;
 // The online pedestrian spawn points' requests, which any client sends and the master answers.
 public sealed partial class PoolManagerChars_MP
 {
-    public void RequestToGenerateNewChar(int playerViewID, int spawnerIndex) =>
+    /// <summary>Marks the point busy for everyone first, then asks the master, so the master has seen the mark.</summary>
+    public void RequestToGenerateNewChar(int playerViewID, int spawnerIndex)
+    {
+        TrafficCharsController.Instance?.ChangeSpawnerInfo(spawnerIndex, playerViewID, 0, true);
         Request(nameof(SyncRequestGenerateNewChar), playerViewID, spawnerIndex);
+    }
 
     public void RequestToDestroyChar(int spawnerIndex) => Request(nameof(SyncDestroyChar), spawnerIndex);
 
@@ -21,6 +25,7 @@ public sealed partial class PoolManagerChars_MP
                     + $"<i>maxCharsCount</i> = {_maxCharsCount}. <i>Time</i> = {Calendar.Now:T}",
                 this
             );
+            TrafficCharsController.Instance?.ChangeSpawnerInfo(spawnerIndex, 0, 0, false);
             return;
         }
         // The request that comes second leaves the character of the first where it is.
@@ -32,13 +37,13 @@ public sealed partial class PoolManagerChars_MP
         GenerateNewChar(playerViewID, spawnerIndex);
     }
 
+    /// <summary>For the master: the walker at a point goes back, when the point's owner asks.</summary>
     [Remote(Sender.Anyone)]
     public void SyncDestroyChar(int spawnerIndex)
     {
-        if (SpawnerAt(spawnerIndex) is not { } spawner || !spawner.curCharTransform.IsAlive())
+        if (!Net.IsMaster || SpawnerAt(spawnerIndex) is not { } spawner || !IsFromOwnerOf(spawner.curOwnerViewID))
             return;
-        spawner.curCharTransform.Get<PoolObjectChars>()?.RequestToReturnCharToPool();
-        spawner.curCharTransform = null;
+        spawner.SyncDestroyChar();
     }
 
     /// <summary>The master puts a walker on a spawn point, shown and in its normal state.</summary>
@@ -59,6 +64,7 @@ public sealed partial class PoolManagerChars_MP
         }
         character.Get<MeshLayerSwitcher>()?.SwitchMeshStatusRequest(true);
         pooled.newCharacterController?.state = EnumCharacterState.Normal;
+        TrafficCharsController.Instance?.ChangeSpawnerInfo(spawnerIndex, playerViewID, pooled.View.Id, false);
     }
 
     // A call made here, by the master, or by the client whose car that is.
