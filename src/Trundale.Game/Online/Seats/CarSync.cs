@@ -62,8 +62,8 @@ public sealed partial class CarSync : NetworkComponent
         {
             if (Net.IsMaster && pooled.isUsed)
                 pooled.RequestToReturnCharToPool();
-            else if (pooled.Node.IsWithin(Node))
-                pooled.Node.SetParent(null);
+            else
+                pooled.Node.SetParent(pooled.objectParent.IsAlive() ? pooled.objectParent : null);
         }
         foreach (var rider in Node.AllInChildren<CarIDSync>(includeHidden: true))
         {
