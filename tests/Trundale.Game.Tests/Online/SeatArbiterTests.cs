@@ -9,6 +9,9 @@ public sealed class SeatArbiterTests : IDisposable
     private const int CarViews = 3;
     private const string Driven = "Cars/driven";
 
+    // Longer than a rider waits for an answer.
+    private const float AnswerSeconds = 3.5f;
+
     private readonly OnlineHost online;
 
     public SeatArbiterTests()
@@ -208,6 +211,17 @@ public sealed class SeatArbiterTests : IDisposable
         var taxi = NetworkView.Find(taxiID)!.Node;
         var money = SaveManager.data.money = 1000;
 
+        // A seat held by someone in a taxi standing in a safe zone gives no ride, and so starts no meter.
+        var logic = NetworkView.Find<CarLogick>(taxiID)!;
+        var seat = logic.passengerSlots[0];
+        (seat.OwnerID, logic.isInsideSafeZone) = (taxiID, true);
+        ride.RideButton_Click();
+        Game.RunFrames();
+        Assert.False(ride.isRiding);
+        Assert.Null(TaxiController.Instance!._carIDSyncAsPassenger);
+        (seat.OwnerID, logic.isInsideSafeZone) = (0, false);
+        Game.RunSeconds(AnswerSeconds);
+
         ride.RideButton_Click();
         Game.RunFrames();
         Assert.True(ride.isRiding);
@@ -269,6 +283,24 @@ public sealed class SeatArbiterTests : IDisposable
                 && call.Method == nameof(CarSync.ChangeRemotePlayers)
                 && ((int[])call.Arguments[0]).SequenceEqual([0, 0, riderCar])
         );
+    }
+
+    [Fact]
+    public void ARidersCarThatComesAfterTheSeatTableWaitsHiddenInItsSeat()
+    {
+        var master = online.AddPeer();
+        online.Join();
+        var carrier = Net.Instantiate(Car, Vector3.Zero, Quaternion.Identity).Require<CarIDSync>();
+        var rider = online.AddPeer();
+        var riderCar = ViewIds.FirstOf(rider.Actor);
+        master.Publish(carrier.carID, nameof(CarSync.ChangeRemotePlayers), Sender.Master, new[] { 0, riderCar, 0 });
+        Game.RunFrames();
+
+        rider.Spawn(Car, CarViews);
+        Game.RunFrames(2);
+        var car = NetworkView.Find(riderCar)!.Node;
+        Assert.False(car.IsActiveSelf);
+        Assert.Same(carrier.Node, car.Parent);
     }
 
     [Fact]
