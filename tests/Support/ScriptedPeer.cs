@@ -66,6 +66,12 @@ public sealed class ScriptedPeer
             new RemoteCall(viewId, method, CallArguments.Encode(arguments), RemoteCall.ToOthers, Keeping.Replace, rule)
         );
 
+    /// <summary>Asks the master, as a client's request does.</summary>
+    public void Request(int viewId, string method, Sender rule, params ReadOnlySpan<object> arguments) =>
+        Submit(
+            new RemoteCall(viewId, method, CallArguments.Encode(arguments), RemoteCall.ToMaster, Keeping.None, rule)
+        );
+
     public void Stream(int viewId, double sentAt, params float[] values) =>
         Submit(new StateBatch(sentAt, [viewId], [(byte)values.Length], values));
 

@@ -41,8 +41,11 @@ public static partial class DrivingScene
         people.AddChild("Pedestrian pool").Add<PoolManagerChars>();
         var room = people.AddChild("Room character pool");
         room.Add<NetworkView>();
-        room.Add(new PoolManagerChars_MP { objectParent = room, path = CharacterTemplates.Folder + "/" });
+        var pool = room.Add(new PoolManagerChars_MP { objectParent = room, path = CharacterTemplates.Folder + "/" });
 
+        // Online, the walkers are the room's, placed by the master where some player's client asks; alone, each beat
+        // hands out its own.
+        var isOnline = Net.InRoom && !Net.OfflineMode;
         var beats = people.AddChild("Pedestrian spawn points");
         foreach (var pavement in town.Layout.Pavements)
         {
@@ -51,7 +54,14 @@ public static partial class DrivingScene
                 along + HalfBeatMetres < pavement.Length;
                 along += BeatSpacingMetres
             )
-                AddBeat(beats, pavement, along);
+                AddBeat(beats, pavement, along, isOnline);
+        }
+        if (isOnline)
+        {
+            pool.charsSpawners = [.. beats.Children.Select(beat => beat.Get<VisibleControlChars_MP>()!)];
+            var table = people.AddChild("Pedestrian spawn table");
+            table.Add<NetworkView>();
+            table.Add<TrafficCharsController>();
         }
         LeadPassengersAway(town.Root, beats);
     }
@@ -71,7 +81,7 @@ public static partial class DrivingScene
         }
     }
 
-    private static void AddBeat(Node parent, Polyline pavement, float along)
+    private static void AddBeat(Node parent, Polyline pavement, float along, bool isOnline)
     {
         var (from, to) = (pavement.PoseAt(along - HalfBeatMetres), pavement.PoseAt(along + HalfBeatMetres));
         if (Vector3.Dot(from.Forward, to.Forward) < StraightEnough)
@@ -84,6 +94,9 @@ public static partial class DrivingScene
             spawn.AddChild("Walk point 0", spawn.InverseTransformPoint(to.Position + lift)),
             spawn.AddChild("Walk point 1", spawn.InverseTransformPoint(from.Position + lift)),
         ];
-        spawn.Add(new VisibleControlChars { wayPoints = points });
+        if (isOnline)
+            spawn.Add(new VisibleControlChars_MP { wayPoints = points });
+        else
+            spawn.Add(new VisibleControlChars { wayPoints = points });
     }
 }

@@ -40,6 +40,10 @@ public static partial class DrivingScene
                     fitCar = PlayerCarLogic.FitIfMissing,
                 }
             );
+        // The master's arbiter of drivers and seats, with a view of its own for its requests and answers.
+        var seats = town.Root.AddChild("Car owners");
+        seats.Add<NetworkView>();
+        seats.Add<CarOwnersController>();
         town.Root.AddChild("Gas station window").Add<GasolineWindowBehaviour>();
         town.Root.AddChild("Play settings").Add<GameSettingsController>();
     }

@@ -28,6 +28,25 @@ public sealed class CarSyncTests
     }
 
     [Fact]
+    public void ACarDestroyedOverTheNetworkFirstSendsItsPeopleBackToThePool()
+    {
+        using var people = new People();
+        var car = people.Scene.AddChild("Car");
+        var view = car.Add<NetworkView>();
+        car.Add<CarSync>();
+        var bot = people.Walker(Vector3.Zero);
+        bot.Node.SetParent(car.AddChild("Seat"));
+        people.Host.RunFrames();
+
+        Net.Destroy(view);
+        people.Host.RunFrames();
+        Assert.False(car.IsAlive());
+        Assert.True(bot.IsAlive());
+        Assert.Same(people.RoomPool.objectParent, bot.Node.Parent);
+        Assert.False(bot.Node.Get<PoolObjectChars>()!.isUsed);
+    }
+
+    [Fact]
     public void ASeatedBotIsLetGoOnEveryClientAndTheCarForgetsItsDriver()
     {
         using var people = new People();

@@ -220,6 +220,7 @@ public static partial class InGameScreens
         KeyRow(body, "KeyDoors", Key.E);
         KeyRow(body, "KeyHorn", Key.G);
         KeyRow(body, "KeyCamera", Key.C);
+        KeyRow(body, "KeyRide", RideKey);
         KeyRow(body, "KeyPause", Key.Escape);
     }
 

@@ -29,6 +29,7 @@ public static partial class InGameScreens
         WorkPanel(menu.normalModeObjects, menu);
         if (hub is not null)
             DrivingControls(menu.normalModeObjects, menu, hub);
+        RidingButtons(menu.normalModeObjects);
 
         Header(canvas, menu);
         PauseWindow(canvas, town, menu);

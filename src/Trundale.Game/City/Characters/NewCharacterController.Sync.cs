@@ -65,6 +65,8 @@ public sealed partial class NewCharacterController
     [Remote(Sender.Anyone)]
     public void SyncCharacterState(int stateIndex)
     {
+        if (!Enum.IsDefined((EnumCharacterState)stateIndex))
+            return;
         _state = (EnumCharacterState)stateIndex;
         SwitchStateBehaviour();
     }

@@ -77,10 +77,13 @@ public sealed class SavingCar : NetworkComponent, ITriggerListener
     }
 
     /// <summary>On the master: puts a saved car of that global index in the spot, in place of the room's own copies.</summary>
+    /// <summary>A player asks for their own saved car, never for another's.</summary>
     [Remote(Sender.Anyone)]
     public void SyncSpawnSavedCar(int _currentIndexCar, int playerID)
     {
-        if (!Net.IsMaster || posCar is not { } at || Saved?.GetCarNameByIndex(_currentIndexCar) is not { } name)
+        if (!Net.IsMaster || !IsFromOwnerOf(playerID))
+            return;
+        if (posCar is not { } at || Saved?.GetCarNameByIndex(_currentIndexCar) is not { } name)
             return;
         var car = Net.InstantiateRoomObject(mainPath + name, at.Position, at.Rotation);
         car.Name = name;
@@ -94,7 +97,7 @@ public sealed class SavingCar : NetworkComponent, ITriggerListener
     }
 
     /// <summary>The saved car now in the spot, 0 for none. An id that names no car here leaves the spot as it is.</summary>
-    [Remote(Sender.Anyone)]
+    [Remote(Sender.Master)]
     public void SyncSpawnedSavedCar(int currentCarViewID)
     {
         if (currentCarViewID == 0)
@@ -111,13 +114,22 @@ public sealed class SavingCar : NetworkComponent, ITriggerListener
             view.Node.Get<TuningControl>()?.SetTuningFromSavedCarInfo();
     }
 
+    /// <summary>The saved car goes when its own player leaves the spot, or when the master says so.</summary>
     [Remote(Sender.Anyone)]
     public void SyncDestroySavedCar()
     {
+        if (_carInGarage?.Get<CarIDSync>() is { } identity && !IsFromOwnerOf(identity.creatorID))
+            return;
         if (Net.IsMaster && _carInGarage.IsAlive() && _carInGarage!.Get<NetworkView>() is { } view)
             Net.Destroy(view);
         (_carInGarage, _carInGarageViewID) = (null, 0);
     }
+
+    // A call made here, by the master, or by the client whose car that is.
+    private static bool IsFromOwnerOf(int carViewID) =>
+        Net.Caller is not { } caller
+        || caller.ActorNumber == Net.Master?.ActorNumber
+        || NetworkView.Find(carViewID)?.OwnerActorNumber == caller.ActorNumber;
 
     public void OnLeftArrowButton_Click() { }
 

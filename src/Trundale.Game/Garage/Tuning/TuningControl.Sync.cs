@@ -10,7 +10,7 @@ public sealed partial class TuningControl
     }
 
     /// <summary>Shows a record from another copy. One that is not a record of this catalogue is ignored.</summary>
-    [Remote(Sender.Anyone)]
+    [Remote(Sender.OwnerOrMaster)]
     public void SyncCarTuning(float[] _masterTuningArray)
     {
         if (!TuningRecord.IsValid(_masterTuningArray, Tuning))

@@ -3,15 +3,20 @@ namespace Trundale.Game.Online;
 // The online pedestrian spawn points' requests, which any client sends and the master answers.
 public sealed partial class PoolManagerChars_MP
 {
-    public void RequestToGenerateNewChar(int playerViewID, int spawnerIndex) =>
+    /// <summary>Marks the point busy for everyone first, then asks the master, so the master has seen the mark.</summary>
+    public void RequestToGenerateNewChar(int playerViewID, int spawnerIndex)
+    {
+        TrafficCharsController.Instance?.ChangeSpawnerInfo(spawnerIndex, playerViewID, 0, true);
         Request(nameof(SyncRequestGenerateNewChar), playerViewID, spawnerIndex);
+    }
 
     public void RequestToDestroyChar(int spawnerIndex) => Request(nameof(SyncDestroyChar), spawnerIndex);
 
+    /// <summary>A client asks for a walker at a point, for its own car only.</summary>
     [Remote(Sender.Anyone)]
     public void SyncRequestGenerateNewChar(int playerViewID, int spawnerIndex)
     {
-        if (SpawnerAt(spawnerIndex) is not { } spawner)
+        if (!Net.IsMaster || !IsFromOwnerOf(playerViewID) || SpawnerAt(spawnerIndex) is not { } spawner)
             return;
         if (spawnedCharsCount >= _maxCharsCount)
         {
@@ -20,6 +25,7 @@ public sealed partial class PoolManagerChars_MP
                     + $"<i>maxCharsCount</i> = {_maxCharsCount}. <i>Time</i> = {Calendar.Now:T}",
                 this
             );
+            TrafficCharsController.Instance?.ChangeSpawnerInfo(spawnerIndex, 0, 0, false);
             return;
         }
         // The request that comes second leaves the character of the first where it is.
@@ -31,13 +37,13 @@ public sealed partial class PoolManagerChars_MP
         GenerateNewChar(playerViewID, spawnerIndex);
     }
 
+    /// <summary>For the master: the walker at a point goes back, when the point's owner asks.</summary>
     [Remote(Sender.Anyone)]
     public void SyncDestroyChar(int spawnerIndex)
     {
-        if (SpawnerAt(spawnerIndex) is not { } spawner || !spawner.curCharTransform.IsAlive())
+        if (!Net.IsMaster || SpawnerAt(spawnerIndex) is not { } spawner || !IsFromOwnerOf(spawner.curOwnerViewID))
             return;
-        spawner.curCharTransform.Get<PoolObjectChars>()?.RequestToReturnCharToPool();
-        spawner.curCharTransform = null;
+        spawner.SyncDestroyChar();
     }
 
     /// <summary>The master puts a walker on a spawn point, shown and in its normal state.</summary>
@@ -58,7 +64,14 @@ public sealed partial class PoolManagerChars_MP
         }
         character.Get<MeshLayerSwitcher>()?.SwitchMeshStatusRequest(true);
         pooled.newCharacterController?.state = EnumCharacterState.Normal;
+        TrafficCharsController.Instance?.ChangeSpawnerInfo(spawnerIndex, playerViewID, pooled.View.Id, false);
     }
+
+    // A call made here, by the master, or by the client whose car that is.
+    private static bool IsFromOwnerOf(int carViewID) =>
+        Net.Caller is not { } caller
+        || caller.ActorNumber == Net.Master?.ActorNumber
+        || NetworkView.Find(carViewID)?.OwnerActorNumber == caller.ActorNumber;
 
     // A spawn index of -1, or one beyond the list, names no spawn point.
     private VisibleControlChars_MP? SpawnerAt(int spawnerIndex) =>

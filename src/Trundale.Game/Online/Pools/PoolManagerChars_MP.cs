@@ -64,6 +64,7 @@ public sealed partial class PoolManagerChars_MP : NetworkComponent
         }
         for (var i = 0; i < charsSpawners.Length; i++)
             charsSpawners[i].spawnerIndex = i;
+        TrafficCharsController.Instance?.TryGetSpawnerInfo();
     }
 
     /// <summary>The master makes a character of a template, hidden and free, at the place of the source node.</summary>

@@ -107,6 +107,12 @@ public sealed partial class CarIDSync : NetworkComponent
     {
         if (RoomController.Instance is { } registry)
             registry.OnPlayerConnect += OnPlayerInit;
+        // A late joiner may hear where this car rides before the car itself has come.
+        foreach (var table in Scene.FindAll<CarSync>())
+        {
+            if (table.Node != Node)
+                table.SeatLateCar(carID);
+        }
     }
 
     protected override void OnDestroy()

@@ -74,7 +74,7 @@ public sealed partial class CarSync
         OnSyncBotInCar?.Invoke(botViewID, slotID, isBusPassenger, isTaxiPassenger);
     }
 
-    [Remote(Sender.Anyone)]
+    [Remote(Sender.Master)]
     public void SyncRemoveBotInCar(int botViewID, int slotID)
     {
         if (NetworkView.Find(botViewID) is not { } view)

@@ -54,6 +54,24 @@ public sealed partial class CarSync : NetworkComponent
             RequestToSyncTrafficCarStatus();
     }
 
+    // The car goes with its player: the room's people in it go back to the pool, and riders' cars, hidden in the
+    // seats, come loose before it does, so that neither is destroyed with it.
+    protected override void OnDespawning()
+    {
+        foreach (var pooled in Node.AllInChildren<PoolObjectChars>(includeHidden: true))
+        {
+            if (Net.IsMaster && pooled.isUsed)
+                pooled.RequestToReturnCharToPool();
+            else
+                pooled.Node.SetParent(pooled.objectParent.IsAlive() ? pooled.objectParent : null);
+        }
+        foreach (var rider in Node.AllInChildren<CarIDSync>(includeHidden: true))
+        {
+            if (rider.Node != Node)
+                rider.Node.SetParent(null);
+        }
+    }
+
     /// <summary>Seats a player in the table, or takes one out, and tells every client.</summary>
     public void ChangeRemoteInCar(int playerViewID, bool isPassenger, int sitSlotID, bool isSitInCar)
     {
@@ -71,7 +89,8 @@ public sealed partial class CarSync : NetworkComponent
     public void RequestToSyncDoorAnimation(int animIndex, bool isPassenger, int doorIndex, bool isNeedCallBack) =>
         Publish(nameof(SyncDoorAnimation), animIndex, isPassenger, doorIndex, isNeedCallBack);
 
-    [Remote(Sender.Anyone)]
+    /// <summary>The seat table, which only the master decides.</summary>
+    [Remote(Sender.Master)]
     public void ChangeRemotePlayers(int[] newPlayersViewID)
     {
         var old = playersViewID;
@@ -87,12 +106,18 @@ public sealed partial class CarSync : NetworkComponent
                 break;
             if (SeatOf(i) is not var (position, rotation))
                 continue;
+            // A player who rides along is their own vehicle, which waits hidden in the seat until the ride ends.
+            if (i > 0 && player.Node.Get<CarIDSync>() is { } ridersCar)
+            {
+                ridersCar.HideInSeat(Node, position, rotation);
+                continue;
+            }
             player.Node.SetPose(position, rotation);
             player.Node.SetParent(Node);
         }
     }
 
-    [Remote(Sender.Anyone)]
+    [Remote(Sender.Master)]
     public void SyncTrafficCarStatus()
     {
         Node.Tag = Tags.PlayerCar;
@@ -100,7 +125,7 @@ public sealed partial class CarSync : NetworkComponent
         wasTrafficCar = true;
     }
 
-    [Remote(Sender.Anyone)]
+    [Remote(Sender.OwnerOrMaster)]
     public void SyncDoorAnimation(int animIndex, bool isPassenger, int doorIndex, bool isNeedCallBack)
     {
         ClipPlayer? door;
@@ -120,6 +145,13 @@ public sealed partial class CarSync : NetworkComponent
         if (isNeedCallBack)
             StartRoutine(EndDoorAnimation(animIndex, doorIndex));
         animationNames.Clear();
+    }
+
+    /// <summary>Seats a player's car that came after the table did, as a late joiner's copies do.</summary>
+    public void SeatLateCar(int carViewID)
+    {
+        if (playersViewID.Length > 1 && Array.IndexOf(playersViewID, carViewID, 1) > 0)
+            ChangeRemotePlayers([.. playersViewID]);
     }
 
     private void PublishSeats() => Publish(nameof(ChangeRemotePlayers), playersViewID);

@@ -34,10 +34,16 @@ public sealed partial class CarControllerV2 : NetworkComponent
             if (_engineRunning == value)
                 return;
             _engineRunning = value;
-            if (MobileController.Instance is { itsMultiPlayerScene: true } && Node.GetInParents<NetworkView>() is { })
+            // Only a networked car's own copy that runs it tells the others: a traffic car of this client's own, which
+            // may stand under a networked object, and another player's copy keep the change to themselves.
+            if (
+                MobileController.Instance is { itsMultiPlayerScene: true }
+                && Node.Get<NetworkView>() is { } view
+                && (!Net.InRoom || view.IsMine || Net.IsMaster)
+            )
             {
-                View.RemoveBuffered(nameof(SyncEngineRunning));
-                View.SendToOthersBuffered(nameof(SyncEngineRunning), value);
+                view.RemoveBuffered(nameof(SyncEngineRunning));
+                view.SendToOthersBuffered(nameof(SyncEngineRunning), value);
             }
         }
     }

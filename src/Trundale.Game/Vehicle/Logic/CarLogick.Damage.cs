@@ -68,8 +68,9 @@ public sealed partial class CarLogick : IContactListener, ITriggerListener
 
     public void RequestToSyncSumContacts(int damage) => Publish(nameof(SyncSumContacts), damage);
 
+    /// <summary>Damage, which whoever saw the knock adds; never below nothing.</summary>
     [Remote(Sender.Anyone)]
-    public void SyncSumContacts(int damage) => _sumContacts = damage;
+    public void SyncSumContacts(int damage) => _sumContacts = Math.Max(0, damage);
 
     /// <summary>The damage as a share of <see cref="maxHP"/>, for gauges; 1 once the car burns.</summary>
     public float DamageShare => maxHP > 0 ? Scalar.Clamp01((float)_sumContacts / maxHP) : 1;

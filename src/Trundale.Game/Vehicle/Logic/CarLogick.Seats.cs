@@ -17,11 +17,20 @@ public sealed partial class CarLogick
     public void RequestToSyncSpeedForGetInCar(RoomPlayer? owner, int carID, int playerID) =>
         SendTo(owner, nameof(SyncSpeedForGetInCar), carID, playerID);
 
+    /// <summary>A passenger asks to get out; only for themselves, unless the master asks.</summary>
     [Remote(Sender.Anyone)]
-    public void SyncSpeedForPassengerExit(int carID, int seatID, int playerID) =>
+    public void SyncSpeedForPassengerExit(int carID, int seatID, int playerID)
+    {
+        if (
+            Net.Caller is { } caller
+            && caller.ActorNumber != Net.Master?.ActorNumber
+            && NetworkView.Find(playerID)?.OwnerActorNumber != caller.ActorNumber
+        )
+            return;
         SpeedForPassengerExit?.Invoke(carID, seatID, playerID, CurrentSpeed);
+    }
 
-    [Remote(Sender.Anyone)]
+    [Remote(Sender.Master)]
     public void SyncSpeedForGetInCar(int carID, int playerID) =>
         SpeedForGetInCar?.Invoke(carID, playerID, CurrentSpeed);
 }

@@ -42,7 +42,7 @@ public sealed partial class CarLogick
     }
 
     /// <summary>The lost wheels as a late joiner receives them.</summary>
-    [Remote(Sender.Anyone)]
+    [Remote(Sender.OwnerOrMaster)]
     public void SyncLostWheels(int lostWheels)
     {
         for (var wheel = 0; wheel < WheelCount; wheel++)

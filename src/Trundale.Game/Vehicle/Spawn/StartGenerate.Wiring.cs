@@ -48,6 +48,29 @@ public sealed partial class StartGenerate
             driving.carBehaviorType = (MobileController.BehaviorType)UserSettings.TypeCarMode;
     }
 
+    /// <summary>
+    /// The car camera follows a vehicle: the player's own, or the one the player rides in, whose body and hands stay
+    /// as its driver has them.
+    /// </summary>
+    public void PointCameraAt(Node? car)
+    {
+        if (carCam is null || car is null || !car.IsAlive())
+            return;
+        if (car == PlayerCar)
+            WireCamera(car);
+        else
+        {
+            carCam.carController = car.Get<CarControllerV2>();
+            carCam.playerCar = car;
+            (carCam.playerMeshBody, carCam.playerMeshRuki) = (null, null);
+            carCam.cam1pivot = FindPivot(car, "pivotCamOutside");
+            carCam.cam2pivot = FindPivot(car, "pivotCamInside");
+            carCam.cam3pivot = FindPivot(car, "pivotCamFront");
+            carCam.camSalonPivot = FindPivot(car, "camSalonPivot");
+        }
+        carCam.CarCameraActive();
+    }
+
     private void WireCamera(Node car)
     {
         if (carCam is null)

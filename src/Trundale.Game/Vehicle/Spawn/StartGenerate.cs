@@ -77,6 +77,23 @@ public sealed partial class StartGenerate : Component
         return Rng.Range(0, points.Count);
     }
 
+    /// <summary>
+    /// Online, each player starts from a point of their own: the room numbers its players, so two who come at the same
+    /// moment, before either sees the other's car, still start apart. A point taken by a car is passed over.
+    /// </summary>
+    public int GetIndexOfRoomSpawnPoint()
+    {
+        var count = spawnPoints.Count;
+        var first = ((Net.LocalPlayer?.ActorNumber ?? 1) - 1) % count;
+        for (var step = 0; step < count; step++)
+        {
+            var index = (first + step) % count;
+            if (!Physics3D.OverlapSphere(spawnPoints[index].Position, distanceCheckSpawnPoint, obstacleMaskReborn))
+                return index;
+        }
+        return first;
+    }
+
     /// <summary>Lets players' cars and traffic cars collide with their own kind again.</summary>
     public void ResetIgnoreCollision() => IgnoreOwnKinds(false);
 
@@ -92,7 +109,9 @@ public sealed partial class StartGenerate : Component
             return;
         }
         // A free point, so that a car never appears inside another.
-        var point = spawnPoints[GetIndexPlayerSpawnPoints(spawnPoints)];
+        var point = spawnPoints[
+            Net.InRoom && !Net.OfflineMode ? GetIndexOfRoomSpawnPoint() : GetIndexPlayerSpawnPoints(spawnPoints)
+        ];
         Spawn(PlayerCarsPath + car.Name, point.Position, point.Rotation);
         CallAfter(SpawnGhostSeconds, ResetIgnoreCollision);
     }

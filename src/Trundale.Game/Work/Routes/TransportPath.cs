@@ -37,8 +37,20 @@ public sealed class TransportPath : NetworkComponent
 
     public void RequestToSyncPathOwner(int value) => SendToAll(nameof(SyncPathOwner), value);
 
+    /// <summary>A driver takes the route for their own vehicle or gives it up; the master may say either.</summary>
     [Remote(Sender.Anyone)]
-    public void SyncPathOwner(int value) => _ownerViewID = value;
+    public void SyncPathOwner(int value)
+    {
+        if (Net.Caller is { } caller && caller.ActorNumber != Net.Master?.ActorNumber)
+        {
+            var named = NetworkView.Find(value == 0 ? _ownerViewID : value);
+            if (named is not null && named.OwnerActorNumber != caller.ActorNumber)
+                return;
+            if (value != 0 && named is null)
+                return;
+        }
+        _ownerViewID = value;
+    }
 
     protected override void OnPlayerEntered(RoomPlayer player)
     {

@@ -65,9 +65,19 @@ public sealed partial class BusStopPasControl
         SendTo(Net.Master, nameof(SpawnPassenger), pathNumber, busViewID, player, Net.LocalPlayer?.ActorNumber ?? 0);
     }
 
+    /// <summary>A driver asks the master for the stop's people, for the driver's own bus only.</summary>
     [Remote(Sender.Anyone)]
     public void SpawnPassenger(int pathNumber, int busViewID, int playerViewID, int playerActorNumber)
     {
+        if (
+            Net.Caller is { } caller
+            && caller.ActorNumber != Net.Master?.ActorNumber
+            && (
+                caller.ActorNumber != playerActorNumber
+                || NetworkView.Find(busViewID)?.OwnerActorNumber != caller.ActorNumber
+            )
+        )
+            return;
         if (IsPlayerCarStandingHere())
             RequestToSendSkipBusStop(playerViewID);
         else

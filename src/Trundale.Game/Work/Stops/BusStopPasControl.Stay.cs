@@ -12,10 +12,17 @@ public sealed partial class BusStopPasControl
         StartRoutine(SetNextStopTarget());
     }
 
+    /// <summary>The stop's people walk to a bus's door, when its driver or the master says so.</summary>
     [Remote(Sender.Anyone)]
     public void GoBusStopPassengersToDoor(int busViewID)
     {
-        if (NetworkView.Find(busViewID)?.Node.Get<BusAI>() is not { } bus)
+        if (NetworkView.Find(busViewID) is not { } view || view.Node.Get<BusAI>() is not { } bus)
+            return;
+        if (
+            Net.Caller is { } caller
+            && caller.ActorNumber != Net.Master?.ActorNumber
+            && view.OwnerActorNumber != caller.ActorNumber
+        )
             return;
         foreach (var id in busStopPassengersViews)
             StopPassengers.Pool.GoToDoor(id, bus);
@@ -57,7 +64,7 @@ public sealed partial class BusStopPasControl
         SkipBusStop();
     }
 
-    [Remote(Sender.Anyone)]
+    [Remote(Sender.Master)]
     public void SkipBusStop()
     {
         TransportPathController.Instance?.ChangeBusStopIndex();

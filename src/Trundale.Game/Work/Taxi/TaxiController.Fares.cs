@@ -10,6 +10,9 @@ public sealed partial class TaxiController
 
     private Routine? _countDistance;
 
+    /// <summary>The metres of the leg still open, which the end of the ride adds.</summary>
+    private float _openLegMetres;
+
     /// <summary>The seat arbiter seated the local player in a taxi; with a driver at the wheel the count starts.</summary>
     public void OnPlayerSitAsTaxiPassenger(int carID)
     {
@@ -29,6 +32,9 @@ public sealed partial class TaxiController
         if (_carIDSyncAsPassenger is not { } car || _countDistance is not { IsRunning: true })
             return;
         StopDistanceCount();
+        // The last leg is as much of the ride as the others; on a straight ride it is all of it.
+        _allDistanceAsPassenger += _openLegMetres;
+        _openLegMetres = 0;
         if (car.IsAlive() && car.ownerID != 0)
             SendMessageToPlayerTaxiDriverAboutTaxiPassenger();
     }
@@ -42,7 +48,7 @@ public sealed partial class TaxiController
 
     /// <summary>
     /// Each leg runs from where it began for as long as the car gets farther from there; the first frame that brings it
-    /// nearer ends the leg and adds its last distance. A leg still open when the count stops adds nothing.
+    /// nearer ends the leg and adds its last distance. The leg still open when the ride ends is added then.
     /// </summary>
     private IEnumerable<Wait> CountDistance()
     {
@@ -51,6 +57,7 @@ public sealed partial class TaxiController
         if (_playerTransform is not { } car)
             yield break;
         var (start, most, last) = (car.Position, 0f, 0f);
+        _openLegMetres = 0;
         yield return Wait.NextFrame;
         while (car.IsAlive())
         {
@@ -62,6 +69,7 @@ public sealed partial class TaxiController
                 (start, most) = (car.Position, 0);
             }
             last = Vector3.Distance(start, car.Position);
+            _openLegMetres = last;
             yield return Wait.NextFrame;
         }
     }
@@ -82,8 +90,8 @@ public sealed partial class TaxiController
         )
             return;
         var ridden = car.Node.Get<TaxiAI>()?.taxiClass ?? TaxiClass.Economy;
-        var prices = WorkController.Instance?.workInfo.LastOrDefault(job => job.workType == TypeWork.Taxi);
-        var fare = FareOf(prices as TaxiWorkData, ridden, _allDistanceAsPassenger);
+        // By the same table as the driver checks it with.
+        var fare = FareOf(_dataWorkTaxi ?? PricesOfWork(), ridden, _allDistanceAsPassenger);
         _allDistanceAsPassenger = 0;
         if (Net.Players.FirstOrDefault(player => player.ActorNumber == driver.ActorNumber) is { } receiver)
             SendTo(receiver, nameof(SetMoneyForTaxi), fare);

@@ -49,13 +49,21 @@ public sealed partial class BusAI
         PublishToOthers(nameof(SyncPassengersIndexes), passengersIndex.ToArray());
     }
 
+    // The old master's list of who rides left with it; the new one, which seats the passengers now, tells it again.
+    protected override void OnMasterChanged(RoomPlayer newMaster)
+    {
+        if (Net.IsMaster && passengersIndex.Count > 0)
+            PublishToOthers(nameof(SyncPassengersIndexes), passengersIndex.ToArray());
+    }
+
     public void RequestToGenerateBusPassenger(int passengerIndex) =>
         SendTo(Net.Master, nameof(SyncGenerateBusPassenger), passengerIndex);
 
     public void RequestToDeletePassengersInBus(int[] passengersIndexes) =>
         SendTo(Net.Master, nameof(DeletePassengersInBus), passengersIndexes);
 
-    [Remote(Sender.Anyone)]
+    /// <summary>For the master: a passenger boards, told by the bus's driver or found by the master itself.</summary>
+    [Remote(Sender.OwnerOrMaster)]
     public void SyncGenerateBusPassenger(int passengerIndex)
     {
         if (

@@ -169,7 +169,7 @@ public sealed partial class BusAI : NetworkComponent, ITriggerListener, IContact
 
     private const float NavSnapMetres = 20;
 
-    [Remote(Sender.Anyone)]
+    [Remote(Sender.OwnerOrMaster)]
     public void SyncCurrentBusStopOfBus(int busStopViewID)
     {
         currentBusStopControl =
