@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Trundale.Game.Shell;
 using Trundale.Pilot;
 
 namespace Trundale.Bench;
@@ -8,7 +9,7 @@ namespace Trundale.Bench;
 /// A fixed, seeded drive through Tovrin in the real window, drawn every frame with no frame limit. The clock is
 /// stepped, so every run plays the same frames and only the time they take differs.
 /// </summary>
-internal sealed class FrameBenchmark(PilotOptions options, float driveSeconds)
+internal sealed class FrameBenchmark(PilotOptions options, float driveSeconds, bool isLow)
 {
     private const float WarmUpSeconds = 2;
 
@@ -43,7 +44,14 @@ internal sealed class FrameBenchmark(PilotOptions options, float driveSeconds)
         foreach (var (command, isOptional) in TownEntry.Steps())
         {
             if (command.StartsWith("click SelectLocation", StringComparison.Ordinal))
+            {
+                if (isLow)
+                {
+                    UserSettings.SetQuality(0);
+                    UserSettings.SetShadowEnabled(false);
+                }
                 load.Restart();
+            }
             if (isOptional)
                 pilot.Execute(command);
             else
@@ -64,7 +72,10 @@ internal sealed class FrameBenchmark(PilotOptions options, float driveSeconds)
         timer.Stop();
         var stats = pilot.Game.Meter.ReadAndReset();
 
-        output.WriteLine($"Trundale frame benchmark: {options.Size.Width}x{options.Size.Height}, seed {options.Seed}");
+        output.WriteLine(
+            $"Trundale frame benchmark: {options.Size.Width}x{options.Size.Height}, seed {options.Seed}"
+                + (isLow ? ", Low without shadows" : ", default settings")
+        );
         output.WriteLine($"  town load        {load.Elapsed.TotalSeconds:F2} s");
         output.WriteLine($"  frames           {stats.Frames} in {timer.Elapsed.TotalSeconds:F1} s");
         output.WriteLine(

@@ -24,6 +24,7 @@ Option<float> minutes = new("--minutes")
     Description = "Simulated minutes of each soak run.",
     DefaultValueFactory = _ => 30,
 };
+Option<bool> low = new("--low") { Description = "Draw the frame benchmark at the Low quality, without shadows." };
 Option<int> trips = new("--trips")
 {
     Description = "Start the game, then go from the menu into town and back this many times, in the real window.",
@@ -68,6 +69,7 @@ RootCommand command = new("Measures frames on a fixed drive through Tovrin in th
     soak,
     seeds,
     trips,
+    low,
     minutes,
     rooms,
     roomCount,
@@ -104,7 +106,7 @@ command.SetAction(given =>
     {
         if (given.GetValue(trips) is > 0 and var count)
             return new TripsBenchmark(options, count, Console.Out).Run();
-        return new FrameBenchmark(options, given.GetValue(seconds)).Run(Console.Out);
+        return new FrameBenchmark(options, given.GetValue(seconds), given.GetValue(low)).Run(Console.Out);
     }
     catch (Exception exception) when (exception is WindowUnavailableException or InvalidOperationException)
     {
