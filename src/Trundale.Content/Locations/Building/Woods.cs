@@ -50,7 +50,7 @@ internal sealed class Woods(TownSite site)
         var radius = random.Range(0.55f, 0.75f) * ClumpSpacing;
         var height = random.Range(9f, 16f);
         var mesh = site.Square(Batch.Horizon, foot).Near;
-        var colour = random.Pick(Crowns).Shaded(random.Range(0.85f, 1.1f));
+        var colour = random.Pick(site.Palette.Crowns ?? Crowns).Shaded(random.Range(0.85f, 1.1f));
         mesh.Ellipsoid(foot + Vector3.Up * (height * 0.45f), new Vector3(radius, height * 0.6f, radius), colour, 6, 3);
     }
 }
