@@ -81,7 +81,7 @@ public static partial class Landmarks
         const float Boards = 0.25f;
         var deckTop = DeckHeight + Boards;
 
-        // The boardwalk follows the bank down in steps.
+        // The boardwalk follows the bank down in steps: level at first, as a grassy bank is, then ever steeper.
         const int Steps = 6;
         for (var i = 0; i < Steps; i++)
         {
@@ -89,7 +89,7 @@ public static partial class Landmarks
                 ShoreEnd - i * (ShoreEnd - BankEnds) / Steps,
                 ShoreEnd - (i + 1) * (ShoreEnd - BankEnds) / Steps
             );
-            var height = Scalar.Lerp(0.1f, deckTop, (i + 1f) / Steps);
+            var height = Scalar.Lerp(0.15f, deckTop, MathF.Pow((i + 1f) / Steps, 3));
             prop.Both(mesh =>
                 mesh.Block(new(0, height - 2, (from + to) / 2), new(Width, 2, from - to + 0.05f), Palette.Wood)
             );
