@@ -63,16 +63,8 @@ public sealed partial class Playthrough : IDisposable
         ReachMenu();
         if (busIndex is { } index)
             Ask($"set SaveManager.data.selectedCarIndex {index}");
-        var scene = DrivingScene.BuildIndexOf(location);
-        Do(
-            $"""
-            set NMenu.downloadLevel {scene}
-            call NMenu.SetLoadingModeBeforeLoadingLevel
-            until Scene.BuildIndex == {scene} 60
-            until NGameMenu.MenuState == "Normal" 30
-            """
-        );
-        Optionally("click ClosePopupWindowTutorial_Click");
+        var steps = TownEntry.StepsInto(DrivingScene.BuildIndexOf(location));
+        Follow(steps.Skip(TownEntry.MenuSteps().Count()));
     }
 
     /// <summary>Goes from the start-up to the main page with nothing over it: the questions, news and gifts closed.</summary>
