@@ -14,6 +14,9 @@ internal sealed class Woods(TownSite site)
     private const float ClumpSpacing = 30;
     private const float ClearingChance = 0.12f;
 
+    /// <summary>How often a clump of woods stands among the fields of the horizon, as a copse.</summary>
+    private const float CopseChance = 0.12f;
+
     private static readonly Color[] Crowns = Palette.Of(
         0x3f6344,
         0x4b6e42,
@@ -38,6 +41,8 @@ internal sealed class Woods(TownSite site)
                 if (site.Land.DistanceOutside(place) < FromEdgeMetres || random.Chance(ClearingChance))
                     continue;
                 if (site.Land.ShoreAt(place).Distance < 2 * Landform.BankWidth)
+                    continue;
+                if (Terrain.CropAt(site, place) is not null && !random.Chance(CopseChance))
                     continue;
                 Clump(place, random);
             }
