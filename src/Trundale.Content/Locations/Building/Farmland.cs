@@ -4,7 +4,7 @@ namespace Trundale.Content.Locations;
 
 /// <summary>
 /// Fields on the free ground of the districts that grow crops: furrowed strips in the colour of their crop, each
-/// hedged round with a gap for the tractor, an oak or two in the hedgerow and bales on the stubble.
+/// hedged round with a gap for the tractor, now and then a tree in the hedgerow and bales on the stubble.
 /// </summary>
 internal sealed class Farmland(TownSite site)
 {
