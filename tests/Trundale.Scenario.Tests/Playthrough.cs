@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Trundale.Content.Locations;
 using Trundale.Pilot;
 
 namespace Trundale.Tests;
@@ -51,6 +52,19 @@ public sealed partial class Playthrough : IDisposable
         ReachMenu();
         Ask($"set SaveManager.data.selectedCarIndex {busIndex}");
         Follow(TownEntry.Steps().Skip(TownEntry.MenuSteps().Count()));
+    }
+
+    /// <summary>
+    /// Enters a location by day in single-player form, as the menu starts any drive once its scene is chosen; the online
+    /// maps, which the location window does not offer, are reached so too. With a bus index, in that vehicle.
+    /// </summary>
+    public void EnterLocation(TypeLocation location, int? busIndex = null)
+    {
+        ReachMenu();
+        if (busIndex is { } index)
+            Ask($"set SaveManager.data.selectedCarIndex {index}");
+        var steps = TownEntry.StepsInto(DrivingScene.BuildIndexOf(location));
+        Follow(steps.Skip(TownEntry.MenuSteps().Count()));
     }
 
     /// <summary>Goes from the start-up to the main page with nothing over it: the questions, news and gifts closed.</summary>

@@ -6,10 +6,10 @@ using Trundale.Pilot;
 namespace Trundale.Bench;
 
 /// <summary>
-/// A fixed, seeded drive through Tovrin in the real window, drawn every frame with no frame limit. The clock is
-/// stepped, so every run plays the same frames and only the time they take differs.
+/// A fixed, seeded drive through Tovrin, or another town, in the real window, drawn every frame with no frame limit.
+/// The clock is stepped, so every run plays the same frames and only the time they take differs.
 /// </summary>
-internal sealed class FrameBenchmark(PilotOptions options, float driveSeconds, bool isLow)
+internal sealed class FrameBenchmark(PilotOptions options, float driveSeconds, bool isLow, int? buildIndex = null)
 {
     private const float WarmUpSeconds = 2;
 
@@ -41,9 +41,13 @@ internal sealed class FrameBenchmark(PilotOptions options, float driveSeconds, b
     {
         using var pilot = new GamePilot(options);
         var load = Stopwatch.StartNew();
-        foreach (var (command, isOptional) in TownEntry.Steps())
+        var entry = buildIndex is { } scene ? TownEntry.StepsInto(scene) : TownEntry.Steps();
+        foreach (var (command, isOptional) in entry)
         {
-            if (command.StartsWith("click SelectLocation", StringComparison.Ordinal))
+            if (
+                command.StartsWith("click SelectLocation", StringComparison.Ordinal)
+                || command.StartsWith("call NMenu.SetLoadingModeBeforeLoadingLevel", StringComparison.Ordinal)
+            )
             {
                 if (isLow)
                 {
@@ -56,7 +60,7 @@ internal sealed class FrameBenchmark(PilotOptions options, float driveSeconds, b
                 pilot.Execute(command);
             else
                 Do(pilot, command);
-            if (command.StartsWith("until Scene.BuildIndex == 2", StringComparison.Ordinal))
+            if (command.StartsWith("until Scene.BuildIndex", StringComparison.Ordinal))
                 load.Stop();
         }
         Do(pilot, $"wait {WarmUpSeconds.ToString(CultureInfo.InvariantCulture)}", "stats");

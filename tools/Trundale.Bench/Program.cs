@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Trundale.Bench;
+using Trundale.Content.Locations;
 using Trundale.Desktop;
+using Trundale.Game.Shell;
 using Trundale.Pilot;
 
 Option<float> seconds = new("--seconds")
@@ -61,8 +63,12 @@ Option<double> jitter = new("--jitter")
     DefaultValueFactory = _ => 30,
 };
 Option<double> loss = new("--loss") { Description = "The share of datagrams lost.", DefaultValueFactory = _ => 0.05 };
+Option<string> town = new("--town")
+{
+    Description = "The location of the frame benchmark's drive, by name (such as TovrinVillage); Tovrin unless given.",
+};
 var size = LaunchOptions.SizeOption();
-RootCommand command = new("Measures frames on a fixed drive through Tovrin in the real window, or soaks the traffic.")
+RootCommand command = new("Measures frames on a fixed drive through a town in the real window, or soaks the traffic.")
 {
     seconds,
     seed,
@@ -80,6 +86,7 @@ RootCommand command = new("Measures frames on a fixed drive through Tovrin in th
     delay,
     jitter,
     loss,
+    town,
     size,
 };
 command.SetAction(given =>
@@ -106,7 +113,18 @@ command.SetAction(given =>
     {
         if (given.GetValue(trips) is > 0 and var count)
             return new TripsBenchmark(options, count, Console.Out).Run();
-        return new FrameBenchmark(options, given.GetValue(seconds), given.GetValue(low)).Run(Console.Out);
+        int? scene = null;
+        if (given.GetValue(town) is { } name)
+        {
+            var towns = TownLayout.Locations.ToArray();
+            if (!Enum.TryParse<TypeLocation>(name, ignoreCase: true, out var location) || !towns.Contains(location))
+            {
+                Console.Error.WriteLine($"There is no town \"{name}\"; the towns are {string.Join(", ", towns)}.");
+                return 1;
+            }
+            scene = DrivingScene.BuildIndexOf(location);
+        }
+        return new FrameBenchmark(options, given.GetValue(seconds), given.GetValue(low), scene).Run(Console.Out);
     }
     catch (Exception exception) when (exception is WindowUnavailableException or InvalidOperationException)
     {

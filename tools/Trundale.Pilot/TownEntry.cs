@@ -29,4 +29,18 @@ public static class TownEntry
             ("until NGameMenu.MenuState == \"Normal\" 30", false),
             ("click ClosePopupWindowTutorial_Click", true),
         ];
+
+    /// <summary>
+    /// The commands from the start-up into the location of a scene by day, as the menu starts a drive once the scene is
+    /// chosen: the way to the online maps too, which the location window does not offer.
+    /// </summary>
+    public static IEnumerable<(string Command, bool IsOptional)> StepsInto(int buildIndex) =>
+        [
+            .. MenuSteps(),
+            ($"set NMenu.downloadLevel {buildIndex}", false),
+            ("call NMenu.SetLoadingModeBeforeLoadingLevel", false),
+            ($"until Scene.BuildIndex == {buildIndex} 60", false),
+            ("until NGameMenu.MenuState == \"Normal\" 30", false),
+            ("click ClosePopupWindowTutorial_Click", true),
+        ];
 }

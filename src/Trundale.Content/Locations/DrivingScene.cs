@@ -6,6 +6,9 @@ namespace Trundale.Content.Locations;
 public static partial class DrivingScene
 {
     private const int FirstBuildIndex = 2;
+
+    /// <summary>The scenes from this one on are online maps, which the single-player window does not offer.</summary>
+    private const int FirstOnlineOnlyBuildIndex = 6;
     private const float TownShareOfLoading = 0.7f;
 
     private static readonly TypeLocation[] InBuildOrder =
@@ -44,6 +47,8 @@ public static partial class DrivingScene
         ];
 
     public static int BuildIndexOf(TypeLocation location) => FirstBuildIndex + Array.IndexOf(InBuildOrder, location);
+
+    public static bool IsSinglePlayer(TypeLocation location) => BuildIndexOf(location) < FirstOnlineOnlyBuildIndex;
 
     private static IEnumerable<float> Build(TypeLocation location)
     {

@@ -7,13 +7,22 @@ public sealed class TownMap
 {
     public const int Pixels = 1536;
 
+    private const float TreeCrownMetres = 2.5f;
+
     private readonly TownLayout layout;
     private readonly IReadOnlyList<Solid> solids;
+    private readonly IReadOnlyList<FieldLot> fields;
+    private readonly IReadOnlyList<PlantedTree> trees;
     private readonly Lazy<Texture> picture;
 
-    internal TownMap(TownLayout layout, IReadOnlyList<Solid> solids)
+    internal TownMap(
+        TownLayout layout,
+        IReadOnlyList<Solid> solids,
+        IReadOnlyList<FieldLot> fields,
+        IReadOnlyList<PlantedTree> trees
+    )
     {
-        (this.layout, this.solids) = (layout, solids);
+        (this.layout, this.solids, this.fields, this.trees) = (layout, solids, fields, trees);
         var size = layout.Land.Max - layout.Land.Min;
         Centre = (layout.Land.Min + layout.Land.Max) / 2;
         SideMetres = MathF.Max(size.X, size.Y);
@@ -50,6 +59,10 @@ public sealed class TownMap
         canvas.Scale(pixels / SideMetres, -pixels / SideMetres);
         canvas.Translate(-Centre.X, -Centre.Y);
 
+        foreach (var field in fields)
+            canvas.Rectangle(field.Centre, field.Size, Color.Lerp(field.Crop, Color.Hex(0x34453b), 0.45f));
+        foreach (var tree in trees.Where(tree => layout.Land.DistanceOutside(tree.Foot.XZ) == 0))
+            canvas.Dot(tree.Foot, TreeCrownMetres, Color.Hex(0x2b3a2c));
         foreach (var (water, course) in layout.Land.Waters)
             canvas.Stroke(course, water.Width, Color.Hex(0x3d6f8f));
         foreach (var house in solids.Where(solid => solid.Layer == Layers.Buildings && solid.Size.X < SideMetres))

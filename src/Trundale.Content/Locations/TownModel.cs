@@ -13,6 +13,7 @@ public sealed class TownModel
         site => new Venues(site).Lay(),
         site => new Kerbside(site).Lay(),
         site => new Housing(site).Lay(),
+        site => new Farmland(site).Lay(),
         site => new Greenery(site).Lay(),
         site => new Woods(site).Lay(),
     ];
@@ -28,12 +29,13 @@ public sealed class TownModel
         Solids = site.Solids;
         Trees = site.Trees;
         Houses = site.Houses;
+        Fields = site.Fields;
         Signals = site.Signals;
         NameBoards = site.NameBoards;
         Pickups = site.Pickups;
         Navigation = TownNavigation.Build(Layout);
         (DayLight, NightLight) = site.Light.Bake();
-        Map = new TownMap(Layout, Solids);
+        Map = new TownMap(Layout, Solids, Fields, Trees);
     }
 
     public TownLayout Layout { get; }
@@ -51,6 +53,8 @@ public sealed class TownModel
     public IReadOnlyList<PlantedTree> Trees { get; }
 
     public IReadOnlyList<HouseLot> Houses { get; }
+
+    public IReadOnlyList<FieldLot> Fields { get; }
 
     /// <summary>The traffic lights' posts, at every approach to a junction with signals.</summary>
     public IReadOnlyList<SignalPost> Signals { get; }

@@ -22,6 +22,13 @@ public static class LocationPictures
     private const float HouseSetBackMetres = 13;
     private const float HouseSideMetres = 11;
 
+    private const float FieldMetres = 48;
+    private const float WoodsSpacingMetres = 9;
+    private const float WoodsCrownMetres = 4;
+
+    /// <summary>Trees this close together in a district without houses make woods on the picture.</summary>
+    private const float WoodsTreeSpacing = 10;
+
     private static readonly Palette Day = new(
         Ground: Color.Hex(0x6d8a5a),
         Water: Color.Hex(0x4f87ad),
@@ -31,7 +38,9 @@ public static class LocationPictures
         Stop: Theme.Accent,
         Lamp: Color.Clear,
         Yard: Color.Hex(0x8f9a6a),
-        Roofs: [Color.Hex(0xb5533c), Color.Hex(0x8c4a3a), Color.Hex(0x6e6a66), Color.Hex(0xc07a48)]
+        Roofs: [Color.Hex(0xb5533c), Color.Hex(0x8c4a3a), Color.Hex(0x6e6a66), Color.Hex(0xc07a48)],
+        Woods: Color.Hex(0x2f4f33),
+        CropFade: 0.1f
     );
 
     private static readonly Palette Night = new(
@@ -43,7 +52,9 @@ public static class LocationPictures
         Stop: Theme.Accent,
         Lamp: Color.Hex(0xffc766),
         Yard: Color.Hex(0x1f2a30),
-        Roofs: [Color.Hex(0x2c2a30), Color.Hex(0x34302f), Color.Hex(0x3a3a42)]
+        Roofs: [Color.Hex(0x2c2a30), Color.Hex(0x34302f), Color.Hex(0x3a3a42)],
+        Woods: Color.Hex(0x0c1612),
+        CropFade: 0.8f
     );
 
     public static Texture DayOf(TypeLocation location) => Draw(location, Day);
@@ -72,7 +83,7 @@ public static class LocationPictures
         canvas.Scale(scale, -scale);
         canvas.Translate(-centre.X, -centre.Y);
 
-        Houses(canvas, layout, palette);
+        Houses(canvas, layout, new Districts(layout.Plan), palette);
         foreach (var (water, course) in layout.Land.Waters)
             canvas.Stroke(course, water.Width, palette.Water);
         foreach (var pavement in layout.Pavements)
@@ -92,7 +103,36 @@ public static class LocationPictures
             canvas.Dot(stop.Bay.Position, 6, palette.Stop);
     }
 
-    private static void Houses(SKCanvas canvas, TownLayout layout, Palette palette)
+    /// <summary>The patchwork of the districts that grow crops, and the woods of those that stand thick with trees.</summary>
+    private static void Countryside(SKCanvas canvas, TownLayout layout, Districts districts, Palette palette)
+    {
+        var (min, max) = (layout.Land.Min, layout.Land.Max);
+        var random = new SeededRandom(Height);
+        for (var x = min.X; x < max.X; x += FieldMetres)
+        {
+            for (var z = min.Y; z < max.Y; z += FieldMetres)
+            {
+                var middle = new Vector2(x, z) + new Vector2(FieldMetres / 2);
+                if (districts.StyleAt(middle).Crops is not { Count: > 0 } crops)
+                    continue;
+                var crop = Color.Lerp(crops[random.Range(0, crops.Count)], palette.Ground, palette.CropFade);
+                var field = new Pose(middle.AtHeight(0), Vector3.Forward);
+                canvas.Rectangle(field, new Vector2(FieldMetres - 4), crop);
+            }
+        }
+        for (var x = min.X; x < max.X; x += WoodsSpacingMetres)
+        {
+            for (var z = min.Y; z < max.Y; z += WoodsSpacingMetres)
+            {
+                var place = new Vector2(x, z) + new Vector2(random.Range(-3f, 3f), random.Range(-3f, 3f));
+                var style = districts.StyleAt(place);
+                if (style.IsOpen && style.TreeSpacing <= WoodsTreeSpacing)
+                    canvas.Dot(place.AtHeight(0), WoodsCrownMetres, palette.Woods.Shaded(random.Range(0.85f, 1.15f)));
+            }
+        }
+    }
+
+    private static void Houses(SKCanvas canvas, TownLayout layout, Districts districts, Palette palette)
     {
         // The largest loop runs round the outside of the town; the others are its blocks.
         var outside = layout.Pavements.MaxBy(loop => MathF.Abs(Area(loop)));
@@ -110,11 +150,14 @@ public static class LocationPictures
             paint.Color = palette.Yard.ToSkia();
             canvas.DrawPath(outline, paint);
         }
+        Countryside(canvas, layout, districts, palette);
         foreach (var block in blocks)
         {
             foreach (var pose in block.Every(HouseSpacingMetres))
             {
                 var house = pose.Moved(-HouseSetBackMetres * MathF.Sign(Area(block)));
+                if (districts.StyleAt(house.Position.XZ).IsOpen)
+                    continue;
                 paint.Color = palette.Roofs[random.Range(0, palette.Roofs.Length)].ToSkia();
                 canvas.Save();
                 canvas.Translate(house.Position.X, house.Position.Z);
@@ -150,6 +193,8 @@ public static class LocationPictures
         Color Stop,
         Color Lamp,
         Color Yard,
-        Color[] Roofs
+        Color[] Roofs,
+        Color Woods,
+        float CropFade
     );
 }

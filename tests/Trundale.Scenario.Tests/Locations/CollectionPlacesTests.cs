@@ -27,7 +27,12 @@ public sealed class CollectionPlacesTests
         }
         foreach (var location in TownLayout.Locations)
         {
-            var range = shares.towns[location.ToString()];
+            // The online maps hide none.
+            if (!shares.towns.TryGetValue(location.ToString(), out var range))
+            {
+                Assert.Empty(TownLayout.Of(location).PlacesOf(PlaceKind.Collection));
+                continue;
+            }
             var placed = DrivingScene.CollectionPlaces(location).ToArray();
             for (var set = 0; set < SetSizes.Length; set++)
             {

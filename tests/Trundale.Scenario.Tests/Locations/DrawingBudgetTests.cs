@@ -3,7 +3,7 @@ using Trundale.Tests;
 
 namespace Trundale.Scenario.Tests.Locations;
 
-/// <summary>What the window would draw of Tovrin from a few fixed places, counted without a window.</summary>
+/// <summary>What the window would draw of each town from a few fixed places, counted without a window.</summary>
 public sealed class DrawingBudgetTests
 {
     private const int MostDrawCalls = 400;
@@ -14,35 +14,60 @@ public sealed class DrawingBudgetTests
 
     private const float ShadowHalfDepthMetres = 160;
 
-    // Street level on the avenue, in the old town by the church, by the river, and from a rooftop over the centre.
-    private static readonly (Vector3 From, Vector3 To)[] Views =
+    // Tovrin: street level on the avenue, in the old town by the church, by the river, and from a rooftop over the
+    // centre. The farming village: its main street, the green, the fields and the view from over the south fields.
+    // The forest village: its clearing, the lake road, deep in the woods, and from over the southern woods.
+    private static readonly (TypeLocation Town, Vector3 From, Vector3 To)[] Views =
     [
-        (new(-235, 4, -5), new(-100, 3, 0)),
-        (new(-120, 3, 5), new(-60, 3, 180)),
-        (new(20, 4, -150), new(60, 2, 200)),
-        (new(-60, 3, 90), new(-400, 0, -200)),
-        (new(-150, 60, -60), new(-100, 0, 0)),
+        (TypeLocation.TovrinCity, new(-235, 4, -5), new(-100, 3, 0)),
+        (TypeLocation.TovrinCity, new(-120, 3, 5), new(-60, 3, 180)),
+        (TypeLocation.TovrinCity, new(20, 4, -150), new(60, 2, 200)),
+        (TypeLocation.TovrinCity, new(-60, 3, 90), new(-400, 0, -200)),
+        (TypeLocation.TovrinCity, new(-150, 60, -60), new(-100, 0, 0)),
+        (TypeLocation.TovrinVillage, new(-10, 3, 60), new(0, 3, 200)),
+        (TypeLocation.TovrinVillage, new(60, 4, 100), new(100, 3, 250)),
+        (TypeLocation.TovrinVillage, new(300, 3, 40), new(600, 2, 40)),
+        (TypeLocation.TovrinVillage, new(0, 60, -300), new(0, 0, 100)),
+        (TypeLocation.DastelVillage, new(-100, 3, -140), new(40, 3, -190)),
+        (TypeLocation.DastelVillage, new(205, 3, 300), new(300, 0, 350)),
+        (TypeLocation.DastelVillage, new(-330, 4, -100), new(-330, 3, 150)),
+        (TypeLocation.DastelVillage, new(-250, 60, -300), new(0, 0, 0)),
     ];
 
     [Fact]
     public void AStreetViewKeepsWithinTheBudgetShadowsIncluded()
     {
-        using var play = new Playthrough();
-        play.EnterTown();
-        play.Do("wait 1");
-        var camera = Camera.Main!;
-        var sun = Stage.Current.Lights.First(light => light.Kind == LightKind.Sun);
-        foreach (var (from, to) in Views)
+        foreach (var location in Views.Select(view => view.Town).Distinct())
         {
-            camera.Node.SetPose(from, Quaternion.LookRotation(to - from));
-            var view = new CameraView(camera);
-            var (calls, triangles) = Count(view);
-            var (shadowCalls, shadowTriangles) = Count(view with { Frustum = SunFrustum(view, sun) }, casters: true);
-            Assert.True(calls + shadowCalls <= MostDrawCalls, $"{calls} + {shadowCalls} draw calls from {from}");
-            Assert.True(
-                triangles + shadowTriangles <= MostTriangles,
-                $"{triangles} + {shadowTriangles} triangles from {from}"
-            );
+            using var play = new Playthrough();
+            if (location == TypeLocation.TovrinCity)
+                play.EnterTown();
+            else
+                play.EnterLocation(location);
+            play.Do("wait 1");
+            var camera = Camera.Main!;
+            var sun = Stage.Current.Lights.First(light => light.Kind == LightKind.Sun);
+            foreach (var (_, from, to) in Views.Where(view => view.Town == location))
+            {
+                camera.Node.SetPose(from, Quaternion.LookRotation(to - from));
+                var sight = new CameraView(camera);
+                var (calls, triangles) = Count(sight);
+                var (shadowCalls, shadowTriangles) = Count(
+                    sight with
+                    {
+                        Frustum = SunFrustum(sight, sun),
+                    },
+                    casters: true
+                );
+                Assert.True(
+                    calls + shadowCalls <= MostDrawCalls,
+                    $"{calls} + {shadowCalls} draw calls from {from} in {location}"
+                );
+                Assert.True(
+                    triangles + shadowTriangles <= MostTriangles,
+                    $"{triangles} + {shadowTriangles} triangles from {from} in {location}"
+                );
+            }
         }
     }
 

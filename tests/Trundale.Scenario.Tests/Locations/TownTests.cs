@@ -6,6 +6,7 @@ public sealed class TownTests
 {
     private const float BusHalfWidth = 1.3f;
     private const float TightestTurnMetres = 10;
+    private const float BayBendDegrees = 8;
 
     public static TheoryData<TypeLocation> Locations => [.. TownLayout.Locations];
 
@@ -27,6 +28,15 @@ public sealed class TownTests
                     Assert.True(gap is >= 150 and <= 400, $"{stop.Name} is {gap} m before {next.Name}");
                     var bus = route.Line.PoseAt(route.DistanceTo(stop));
                     Assert.InRange(Vector3.Dot(stop.Platform.Position - bus.Position, bus.Right), BusHalfWidth + 1, 6);
+                    // The bay is a straight box: on a bend a halted bus would stand half out of it.
+                    var (bayStart, bayEnd) = (
+                        route.Line.PoseAt(route.DistanceTo(stop) - Stop.BayLength / 2),
+                        route.Line.PoseAt(route.DistanceTo(stop) + Stop.BayLength / 2)
+                    );
+                    Assert.True(
+                        Vector3.Angle(bayStart.Forward.Flat, bayEnd.Forward.Flat) < BayBendDegrees,
+                        $"The bay of {stop.Name} lies on a bend"
+                    );
                     Assert.Contains($"text=\"{stop.Name}\"", texts);
                 }
             }

@@ -11,6 +11,7 @@ namespace Trundale.Content.Locations;
 /// <param name="TreeSpacing">Metres between the trees along a pavement and in the yards.</param>
 /// <param name="YardRows">How many rows of yard houses may stand behind the first, each less likely than the last.</param>
 /// <param name="HasOldLamps">Cast-iron lanterns in place of the modern lamps.</param>
+/// <param name="Crops">Hedged fields in these colours fill the district's free ground, if any are given.</param>
 internal sealed record DistrictStyle(
     IReadOnlyList<HouseKind> Houses,
     IReadOnlyList<HouseKind> YardHouses,
@@ -20,7 +21,8 @@ internal sealed record DistrictStyle(
     float TreeSpacing,
     FenceKind? Fence = null,
     int YardRows = 1,
-    bool HasOldLamps = false
+    bool HasOldLamps = false,
+    IReadOnlyList<Color>? Crops = null
 )
 {
     public const string Park = "Park";

@@ -27,7 +27,7 @@ internal sealed class Kerbside(TownSite site)
 
     private void LayLamps(Way way)
     {
-        foreach (var spot in site.KerbsideSpots(way, LampFromKerb, phase: 0))
+        foreach (var spot in site.KerbsideSpots(way, way.Profile.PostFromKerb(LampFromKerb), phase: 0))
         {
             var style = site.Districts.StyleAt(spot.Position.XZ);
             var lamp = style.HasOldLamps ? StreetFurniture.OldLamp : StreetFurniture.ModernLamp;

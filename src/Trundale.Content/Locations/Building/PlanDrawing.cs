@@ -18,13 +18,17 @@ internal static class PlanDrawing
         canvas.DrawCircle(centre.X, centre.Z, radius, paint);
     }
 
-    public static void Footprint(this SKCanvas canvas, Solid solid, Color color)
+    public static void Footprint(this SKCanvas canvas, Solid solid, Color color) =>
+        canvas.Rectangle(solid.Centre, solid.Size.XZ, color);
+
+    /// <param name="size">Across and along the pose.</param>
+    public static void Rectangle(this SKCanvas canvas, Pose centre, Vector2 size, Color color)
     {
         using var paint = Pen(color);
         canvas.Save();
-        canvas.Translate(solid.Centre.Position.X, solid.Centre.Position.Z);
-        canvas.RotateDegrees(-solid.Centre.Yaw);
-        canvas.DrawRect(-solid.Size.X / 2, -solid.Size.Z / 2, solid.Size.X, solid.Size.Z, paint);
+        canvas.Translate(centre.Position.X, centre.Position.Z);
+        canvas.RotateDegrees(-centre.Yaw);
+        canvas.DrawRect(-size.X / 2, -size.Y / 2, size.X, size.Y, paint);
         canvas.Restore();
     }
 

@@ -22,7 +22,12 @@ internal sealed class Plots
             Take(way.Corner(street => street.PavementEdge - 5), 10);
         }
         foreach (var junction in layout.Junctions)
+        {
             Take(new Pose(junction.Position, Vector3.Forward), new Vector2(16));
+            // A wide junction reaches far beyond that square: its whole fan of asphalt is taken.
+            foreach (var rim in junction.Approaches.SelectMany(way => way.JunctionRim))
+                Take(new Polyline([junction.Position, rim]), 4);
+        }
         foreach (var (water, course) in layout.Land.Waters)
         {
             var reach = water.Width / 2 + (water.HasQuays ? Waterside.PromenadeWidth : Landform.BankWidth / 2);

@@ -46,14 +46,14 @@ internal static class Terrain
         var isByWater = site.Land.ShoreAt(middle).Distance < CoarseMetres;
         if (outside > 0)
         {
+            var horizon = site.Square(Batch.Horizon, middle.AtHeight(0)).Near;
+            if (outside > CoarseMetres && !isByWater && CropAt(site, middle) is { } crop)
+            {
+                Field(site, horizon, corner, crop);
+                return;
+            }
             // Overlaps the finer cells a little lower down, which closes the seam between the two.
-            Grid(
-                site,
-                site.Square(Batch.Horizon, middle.AtHeight(0)).Near,
-                corner,
-                isByWater ? CellsInCoarseCell : 1,
-                FarFormSink
-            );
+            Grid(site, horizon, corner, isByWater ? CellsInCoarseCell : 1, FarFormSink);
             if (outside > CoarseMetres)
                 return;
         }
@@ -80,6 +80,34 @@ internal static class Terrain
                 mesh.AddTriangle(vertices[x - 1, z - 1], vertices[x, z], vertices[x, z - 1]);
             }
         }
+    }
+
+    /// <summary>
+    /// Beyond the edge, a district that grows crops goes on as a patchwork of fields, one a cell, with grass and the
+    /// woods' copses between them.
+    /// </summary>
+    public static Color? CropAt(TownSite site, Vector2 middle)
+    {
+        const float GrassShare = 0.3f;
+        if (site.Districts.StyleAt(middle).Crops is not { Count: > 0 } crops)
+            return null;
+        var pick = site.Land.Noise(middle / 7.3f);
+        return pick < GrassShare ? null : crops[(int)(pick * 997) % crops.Count];
+    }
+
+    /// <summary>One coarse cell in a single colour of its own, so that its edges show as a field's.</summary>
+    private static void Field(TownSite site, MeshBuilder mesh, Vector2 corner, Color crop)
+    {
+        Span<int> vertices = stackalloc int[4];
+        var paint = crop.Shaded(0.9f + 0.2f * site.Land.Noise(corner / 31));
+        for (var i = 0; i < 4; i++)
+        {
+            var place = corner + new Vector2(i / 2, i % 2) * CoarseMetres;
+            var point = place.AtHeight(HeightAt(site.Land, place) - FarFormSink);
+            vertices[i] = mesh.AddVertex(point, NormalAt(site.Land, place), paint);
+        }
+        mesh.AddTriangle(vertices[0], vertices[1], vertices[3]);
+        mesh.AddTriangle(vertices[0], vertices[3], vertices[2]);
     }
 
     private static Vector3 NormalAt(Landform land, Vector2 place)

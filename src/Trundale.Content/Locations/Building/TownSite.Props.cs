@@ -18,6 +18,8 @@ internal sealed partial class TownSite
 
     public List<HouseLot> Houses { get; } = [];
 
+    public List<FieldLot> Fields { get; } = [];
+
     public List<NameBoard> NameBoards { get; } = [];
 
     public Districts Districts { get; } = new(layout.Plan);

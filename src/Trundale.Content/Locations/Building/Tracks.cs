@@ -56,10 +56,14 @@ internal sealed class Tracks(TownSite site)
                 continue;
             // Short of the stop line, where the kerb still runs straight, clear of the rounded corner.
             var along = way.Centre.Length - Way.StopLineMetresFromEnd - 3;
-            var right = way.PoseAt(along, way.Profile.Kerb + FromKerb, StreetProfile.KerbHeight);
+            var right = way.PoseAt(
+                along,
+                way.Profile.Kerb + way.Profile.PostFromKerb(FromKerb),
+                StreetProfile.KerbHeight
+            );
             var left = way.Opposite.PoseAt(
                 way.Opposite.Centre.Length - along,
-                way.Opposite.Profile.Kerb + FromKerb,
+                way.Opposite.Profile.Kerb + way.Opposite.Profile.PostFromKerb(FromKerb),
                 StreetProfile.KerbHeight
             );
             if (!tops.TryGetValue(way.To, out var list))
@@ -110,8 +114,9 @@ internal sealed class Tracks(TownSite site)
     {
         const float Height = Route.WireHeight + 1.6f;
         const float FromKerb = 0.75f;
-        var reach = way.Profile.Kerb + FromKerb - way.Profile.LaneCentre(0) + Route.WireSpacing;
-        foreach (var foot in site.KerbsideSpots(way, FromKerb, phase: 0.5f))
+        var fromKerb = way.Profile.PostFromKerb(FromKerb);
+        var reach = way.Profile.Kerb + fromKerb - way.Profile.LaneCentre(0) + Route.WireSpacing;
+        foreach (var foot in site.KerbsideSpots(way, fromKerb, phase: 0.5f))
         {
             var mesh = site.Square(Batch.Furniture, foot.Position).Near;
             using (mesh.At(foot.Position, foot.Yaw))

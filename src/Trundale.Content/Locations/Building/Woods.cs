@@ -14,6 +14,9 @@ internal sealed class Woods(TownSite site)
     private const float ClumpSpacing = 30;
     private const float ClearingChance = 0.12f;
 
+    /// <summary>How often a clump of woods stands among the fields of the horizon, as a copse.</summary>
+    private const float CopseChance = 0.12f;
+
     private static readonly Color[] Crowns = Palette.Of(
         0x3f6344,
         0x4b6e42,
@@ -39,6 +42,8 @@ internal sealed class Woods(TownSite site)
                     continue;
                 if (site.Land.ShoreAt(place).Distance < 2 * Landform.BankWidth)
                     continue;
+                if (Terrain.CropAt(site, place) is not null && !random.Chance(CopseChance))
+                    continue;
                 Clump(place, random);
             }
         }
@@ -50,7 +55,7 @@ internal sealed class Woods(TownSite site)
         var radius = random.Range(0.55f, 0.75f) * ClumpSpacing;
         var height = random.Range(9f, 16f);
         var mesh = site.Square(Batch.Horizon, foot).Near;
-        var colour = random.Pick(Crowns).Shaded(random.Range(0.85f, 1.1f));
+        var colour = random.Pick(site.Palette.Crowns ?? Crowns).Shaded(random.Range(0.85f, 1.1f));
         mesh.Ellipsoid(foot + Vector3.Up * (height * 0.45f), new Vector3(radius, height * 0.6f, radius), colour, 6, 3);
     }
 }

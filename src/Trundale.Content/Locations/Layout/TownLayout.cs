@@ -129,8 +129,10 @@ public sealed partial class TownLayout
 
     public const string TaxiDropOff = "Drop-off";
 
-    // Where along a street its taxi places may lie, as shares of its length; a pick-up and a drop-off take turns.
-    private static readonly float[] TaxiShares = [0.2f, 0.4f, 0.6f, 0.8f];
+    // A street has this many places for taxis, evenly spread at fifths of its length, or one about every so many
+    // metres of a long country road; a pick-up and a drop-off take turns.
+    private const int TaxiSlots = 4;
+    private const float TaxiSlotMetres = 80;
 
     // A taxi place keeps this far along the kerb from a stop's bay and from the plan's own places.
     private const float TaxiClearanceMetres = Stop.BayLength / 2 + 12;
@@ -147,11 +149,13 @@ public sealed partial class TownLayout
         List<TownPlace> dropOffs = [];
         foreach (var way in Ways.Where(way => way.Centre.Length >= ShortestTaxiStreetMetres))
         {
-            for (var i = 0; i < TaxiShares.Length; i++)
+            var slots = Math.Max(TaxiSlots, (int)(way.Centre.Length / TaxiSlotMetres));
+            for (var i = 0; i < slots; i++)
             {
                 var isPickUp = i % 2 == 0;
                 var name = isPickUp ? TaxiPickUp : TaxiDropOff;
-                if (TaxiPlace(way, TaxiShares[i], name, [.. planned, .. pickUps, .. dropOffs]) is { } place)
+                var share = (i + 1f) / (slots + 1);
+                if (TaxiPlace(way, share, name, [.. planned, .. pickUps, .. dropOffs]) is { } place)
                     (isPickUp ? pickUps : dropOffs).Add(place);
             }
         }

@@ -16,4 +16,7 @@ public enum HouseKind
     StoneHouse,
     Barn,
     LogHouse,
+
+    /// <summary>A dark log house under a roof as steep as a tent's, for snowy woods.</summary>
+    TimberHouse,
 }

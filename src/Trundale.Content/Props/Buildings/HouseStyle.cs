@@ -29,6 +29,8 @@ internal sealed record HouseStyle(
     private static readonly Color[] Whitewash = Palette.Of(0xf5f0e4, 0xf3e6cd, 0xf2dfd2, 0xe4edec);
     private static readonly Color[] Rubble = Palette.Of(0xb5a78f, 0xa39a8a, 0xc6b391);
     private static readonly Color[] Logs = Palette.Of(0x9a6c40, 0x805a38, 0xad8050);
+    private static readonly Color[] DarkLogs = Palette.Of(0x6e4a30, 0x5c3e2a, 0x7a5436, 0x4f3a2a);
+    private static readonly Color[] Shingles = Palette.Of(0x4e3a2c, 0x3f4a3a, 0x5a4634, 0x6b3a2c);
     private static readonly Color[] BarnPaint = Palette.Of(0xa2432f, 0x86694c, 0x93503a);
     private static readonly Color[] Tiles = Palette.Of(0xb0553a, 0xc26b42, 0x93493a, 0x7b4d40);
     private static readonly Color[] Metal = Palette.Of(0x606873, 0x577a68, 0x8a4a3c, 0x74787c);
@@ -169,6 +171,18 @@ internal sealed record HouseStyle(
                 Window = new(1, 1.25f),
                 StoreyHeight = 2.8f,
                 Pitch = 0.48f,
+            },
+            HouseKind.TimberHouse => new(
+                new(10, 14, 10, 13, 1, 2),
+                DarkLogs,
+                Shingles,
+                [FrontGable, FrontGable, Gable],
+                Shutters | Chimneys | Courses
+            )
+            {
+                Window = new(0.95f, 1.2f),
+                StoreyHeight = 2.8f,
+                Pitch = 0.9f,
             },
             _ => throw new ArgumentOutOfRangeException(nameof(kind)),
         };

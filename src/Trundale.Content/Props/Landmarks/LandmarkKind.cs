@@ -14,4 +14,7 @@ public enum LandmarkKind
     Windmill,
     Silo,
     Sawmill,
+    Watchtower,
+    Chapel,
+    Jetty,
 }

@@ -27,6 +27,9 @@ public static partial class Landmarks
             LandmarkKind.Windmill => Windmill,
             LandmarkKind.Silo => Silo,
             LandmarkKind.Sawmill => Sawmill,
+            LandmarkKind.Watchtower => Watchtower,
+            LandmarkKind.Chapel => Chapel,
+            LandmarkKind.Jetty => Jetty,
             _ => throw new ArgumentOutOfRangeException(nameof(kind)),
         };
 

@@ -17,10 +17,11 @@ public static partial class MenuScreens
         menu.LocationInfos = [.. locations.Select(location => $"Location{location}Info")];
         menu.DayTextures = [.. locations.Select(LocationPictures.DayOf)];
         menu.NightTextures = [.. locations.Select(LocationPictures.NightOf)];
+        menu.singlePlayerLocations = locations.Count(DrivingScene.IsSinglePlayer);
 
         var window = canvas.Window("ChooseLocation", LocationWidth, 0, menu.CloseChooseLocationWindowButton_Click);
         var view = window.Body.Row(Place.Item(0, PictureHeight), Theme.Gap, Align.Centre);
-        var hasChoice = locations.Length > 1;
+        var hasChoice = menu.singlePlayerLocations > 1;
         if (hasChoice)
             view.IconButton(Icons.Left, "PreviousLocation").OnClick(menu.PreviousLocation_Click).WithKeys(Key.Left);
         var frame = view.Group("Pictures", Place.Item(PictureWidth, PictureHeight));

@@ -32,12 +32,15 @@ public sealed partial class NMenu
     public Color _activeButtonColor = new(0.5803922f, 0.5803922f, 0.5803922f, 0.65882355f);
     public Color _inactiveButtonColor = new(0.30980393f, 0.30980393f, 0.30980393f, 0.65882355f);
 
+    /// <summary>How many locations, from the first, the window offers: the rest are online maps only.</summary>
+    public int singlePlayerLocations = 4;
+
     private int _currentLocation;
 
     /// <summary>The location shown in the window; its scene has build index <c>location + 2</c>.</summary>
     public int CurrentLocation => _currentLocation;
 
-    private int LocationCount => Math.Max(1, LocationTextures.Length);
+    private int LocationCount => Math.Max(1, Math.Min(LocationTextures.Length, singlePlayerLocations));
 
     public void OpenChooseLocationWindowSingleplayerButton_Click() => OpenChooseLocation(GarageBus);
 

@@ -17,7 +17,8 @@ public sealed class NMenuTests : IDisposable
                 ChoseTypeControlMode = scene.AddChild("Steering"),
                 loadingModeObjects = scene.AddChild("Loading"),
                 shopWindowObjects = scene.AddChild("Shop"),
-                LocationTextures = [.. Enumerable.Range(0, 4).Select(i => scene.AddChild($"Town {i}").Add<Sprite>())],
+                // The four single-player towns and two online maps, which the window must not offer.
+                LocationTextures = [.. Enumerable.Range(0, 6).Select(i => scene.AddChild($"Town {i}").Add<Sprite>())],
             }
         );
         game.RunFrames();
