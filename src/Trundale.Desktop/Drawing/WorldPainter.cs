@@ -66,7 +66,7 @@ internal sealed class WorldPainter
         lighting.Gather(view);
         var pass = new SurfacePass(view, view.WorldToClip) { HasShadows = TryDrawShadows(view) };
         var camera = view.Camera;
-        var scale = camera.AllowsRenderScale ? Display.Current.RenderScale : 1;
+        var scale = camera.AllowsRenderScale ? Display.Current.RenderScale * QualityTier.Current.PixelShare : 1;
         var effect = camera.Node.Get<PostEffect>() is { Enabled: true } enabled ? enabled : null;
         var isSmoothed = camera.Node.Get<EdgeSmoothing>() is { Enabled: true };
         if (scale == 1 && effect is null && !isSmoothed)
