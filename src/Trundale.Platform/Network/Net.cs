@@ -55,6 +55,26 @@ public static class Net
     /// <summary>Connects to one of the regions that a service has listed.</summary>
     public static void Connect(ServiceRegion region) => Client.Connect(region.Address);
 
+    /// <summary>
+    /// Asks whether the room service at HOST:PORT answers (without an address, the configured one), and hands the round
+    /// trip in milliseconds, or null, to the answer on the main thread at a later frame.
+    /// </summary>
+    public static void ProbeStatus(string? address, Action<int?> answer)
+    {
+        var host = Host.Current;
+        if (host.Options.Probe is not { } probe)
+        {
+            host.MainThread.Post(() => answer(null));
+            return;
+        }
+        var asked = probe(address ?? host.Options.Server)
+            .ContinueWith(
+                done => host.MainThread.Post(() => answer(done.IsCompletedSuccessfully ? done.Result : null)),
+                TaskScheduler.Default
+            );
+        host.MainThread.Expect(asked);
+    }
+
     /// <summary>Leaves the room and hangs up, from any state.</summary>
     public static void Disconnect() => Client.Disconnect();
 

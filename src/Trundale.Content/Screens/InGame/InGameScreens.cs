@@ -38,6 +38,7 @@ public static partial class InGameScreens
         Popups(canvas, menu);
         Progress(canvas, menu);
         Rewards(canvas, menu);
+        Chat(canvas, town, menu);
         return menu;
     }
 }
