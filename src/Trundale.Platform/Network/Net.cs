@@ -49,6 +49,10 @@ public static class Net
 
     internal static NetworkClient Client => Host.Current.Network;
 
+    /// <summary>HOST:PORT of the service that <see cref="Connect()"/> dials.</summary>
+    public static string ConfiguredAddress =>
+        Host.Current.Options.Server ?? Rooms.Links.ServiceAddress.Local.ToString();
+
     /// <summary>Connects to the configured service, which ends offline mode.</summary>
     public static void Connect() => Client.Connect(Host.Current.Options.Server);
 

@@ -48,7 +48,7 @@ public sealed partial class LobbyManager
     {
         Prefs.SetString(RegionKey, curRig);
         var region = Regions.FirstOrDefault(listed => listed.Code == curRig);
-        if (region is not null && (region.Address != connectedAddress || !Net.IsConnected))
+        if (region is not null && (region.Address != (connectedAddress ?? Net.ConfiguredAddress) || !Net.IsConnected))
         {
             Net.Disconnect();
             connectedAddress = region.Address;
