@@ -101,7 +101,10 @@ public sealed partial class LobbyManager
             ? index
             : null;
 
-    protected override void OnRoomListChanged(IReadOnlyList<RoomListing> changes)
+    protected override void OnRoomListChanged(IReadOnlyList<RoomListing> changes) => TakeRoomList(changes);
+
+    /// <summary>Rooms match by name: a removed one goes, a known one is replaced where it stands, a new one is added.</summary>
+    internal void TakeRoomList(IReadOnlyList<RoomListing> changes)
     {
         foreach (var change in changes)
         {

@@ -18,7 +18,9 @@ public static class NickNames
         var stored = PlainText.Of(Prefs.GetString(Key), MaxLength);
         if (stored.Length > 0)
             return stored;
-        var made = DefaultStem + Rng.Range(NumberFrom, NumberTo).ToString(CultureInfo.InvariantCulture);
+        // Drawn beside the rules' stream, not from it, so that a first start plays the same as any other.
+        var number = new SeededRandom(unchecked((long)Rng.NextState)).Range(NumberFrom, NumberTo);
+        var made = DefaultStem + number.ToString(CultureInfo.InvariantCulture);
         Prefs.SetString(Key, made);
         return made;
     }
