@@ -37,9 +37,7 @@ public sealed class LostServiceTests
         game.RunFrames(2);
         Assert.True(menu!.W_OnlineMessage!.IsActiveSelf);
         Assert.Null(OnlineNotice.Take());
-        SaveManager.data.money = 0;
-        SaveManager.Load();
-        Assert.Equal(earned, SaveManager.data.money);
+        Assert.Equal(earned, Prefs.GetInt("money"));
     }
 
     private static IEnumerable<float> Town()
