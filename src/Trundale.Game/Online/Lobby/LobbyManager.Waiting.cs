@@ -17,8 +17,9 @@ public sealed partial class LobbyManager
         var menu = NMenu.Instance;
         var state = menu?.MenuState;
         var isInLobby = state is NMenuState.Lobby or NMenuState.CreatingRoom;
-        // A room joined from the lobby waits for its scene on the menu's loading page, and may wait no longer.
-        var isWaitingForScene = state == NMenuState.Loading && _isJoiningToRoom;
+        // A room joined from the lobby waits for its scene on the menu's loading page, and gives up as the lobby does.
+        // A load under way has its own progress bar, and is not cut short.
+        var isWaitingForScene = state == NMenuState.Loading && _isJoiningToRoom && Scene.PendingLoad is null;
         if (!isInLobby && !isWaitingForScene)
             return;
         // The creation window has a back button of its own.
