@@ -123,6 +123,13 @@ public sealed class OnlineRoomTests(ITestOutputHelper output)
         );
         carla.Do("until ChatManager.tempMessages[0] == \"<-Boris: psst\" 10");
         Assert.Equal("\"->Carla: psst\"", boris.Ask("get ChatManager.tempMessages[0]"));
+
+        // Escape leaves the private tab, then the window, and only then would it pause the drive.
+        boris.Do("key Escape");
+        Assert.Equal("true", boris.Ask("get ChatManager.bigChat.IsActiveSelf"));
+        boris.Do("key Escape");
+        Assert.Equal("false", boris.Ask("get ChatManager.bigChat.IsActiveSelf"));
+        Assert.Equal("\"Normal\"", boris.Ask("get NGameMenu.State"));
         Assert.Equal("\"Anna: hello all\"", anna.Ask("get ChatManager.tempMessages[0]"));
         foreach (var player in (PilotProcess[])[anna, boris, carla])
             player.Finish();

@@ -70,6 +70,8 @@ public static partial class InGameScreens
     private static void BigChat(Node canvas, ChatManager chat)
     {
         var window = canvas.Window("Chat", BigChatWidth, BigChatHeight, chat.CloseBigChat_Click);
+        // Escape is the in-game menu's to hand out: it closes this window before it pauses.
+        WithoutEscape(window);
         chat.bigChat = window.Root;
         var tabs = window.Body.Row(gap: Theme.GapSmall);
         chat.globalTab = tabs.Tab("ChatGlobal", Icons.Chat).OnClick(chat.GlobalChatButton_Click);
