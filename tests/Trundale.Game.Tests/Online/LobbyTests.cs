@@ -142,6 +142,11 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal(1, Prefs.GetInt(MobileController.ModeKey));
 
         Assert.Equal(LobbyManager.LeastPlayers, Enumerable.Range(0, 20).Aggregate(0, (_, _) => Less()));
+
+        // A suffix that is taken as well counts on, or the new room would be someone else's.
+        lobby.TakeRoomList([Listed("Bus_2", players: 1)]);
+        lobby.OnCreateButton2_Click();
+        Assert.Equal("Bus_3", lobby.RoomName);
         int Less()
         {
             lobby.ChoosePlayersCount_Less_Click();

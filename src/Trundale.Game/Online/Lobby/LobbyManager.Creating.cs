@@ -60,13 +60,28 @@ public sealed partial class LobbyManager
         _roomName = PlainText.Of(NameOfRoomInput?.Text, RoomNameLength);
         if (_roomName.Length == 0)
             return;
-        var clash = _createdRooms.FindIndex(room => room.Name == _roomName);
-        if (clash >= 0)
-            _roomName += "_" + (clash + 1).ToString(CultureInfo.InvariantCulture);
+        _roomName = UnlistedName(_roomName);
         _isJoiningToRoom = true;
         Net.NickName = _playerNickName;
         Net.JoinOrCreateRoom(_roomName, NewRoomSettings());
         NMenu.Instance?.CloseCreatingRoomWindowButton_Click();
+    }
+
+    /// <summary>
+    /// A name that clashes with the listed room at index k takes "_" + (k + 1); should that be listed too, the number
+    /// counts on, for the same name would join that other room rather than make a new one.
+    /// </summary>
+    private string UnlistedName(string name)
+    {
+        var clash = _createdRooms.FindIndex(room => room.Name == name);
+        if (clash < 0)
+            return name;
+        for (var number = clash + 1; ; number++)
+        {
+            var candidate = name + "_" + number.ToString(CultureInfo.InvariantCulture);
+            if (_createdRooms.All(room => room.Name != candidate))
+                return candidate;
+        }
     }
 
     public void ChooseLocationRoom_Left_Click() => StepMap(-1);
