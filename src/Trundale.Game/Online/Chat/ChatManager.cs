@@ -11,6 +11,7 @@ public sealed partial class ChatManager : NetworkComponent
     public const int GlobalType = 1;
     public const int PrivateType = 2;
 
+    // The pieces of a line: the mark after a nick, a blank, the arrows of a private line sent and received, the censor's star.
     private const string dv = ": ";
     private const string sp = " ";
     private const string arr_set = "->";
@@ -24,7 +25,9 @@ public sealed partial class ChatManager : NetworkComponent
 
     public float delayTimeSendMsg = 5;
 
+    /// <summary>The censor's words in Russian and in English, in lower case; both lists are read.</summary>
     public string[] badWordsRU = [];
+
     public string[] badWordsEN = [];
 
     /// <summary>History, newest first; an empty slot is null.</summary>
@@ -38,7 +41,9 @@ public sealed partial class ChatManager : NetworkComponent
     public float localTimerSendMsg;
     public bool maySendMsg = true;
 
+    /// <summary>The texts of "info" and "msgDelay" and the local nick, taken when the chat starts.</summary>
     public string systemS = "";
+
     public string msgDelay = "";
     public string myNickS = "";
 
@@ -47,6 +52,7 @@ public sealed partial class ChatManager : NetworkComponent
 
     public string privateActorNickToSend = "";
 
+    /// <summary>The texts last typed, sent and shown, kept for whoever looks into the chat.</summary>
     public string current_text = "";
     public string resultMsg = "";
     public string resultMsgToMe = "";
