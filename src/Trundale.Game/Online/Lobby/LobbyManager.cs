@@ -140,6 +140,15 @@ public sealed partial class LobbyManager : NetworkComponent
         NMenu.Instance?.MenuState = NMenuState.Loading;
     }
 
+    // A room whose town this build lacks is left at once; the lobby takes the player back to the list.
+    protected override void OnLeftRoom()
+    {
+        if (!_isJoiningToRoom || NMenu.Instance is not { MenuState: NMenuState.Loading } menu)
+            return;
+        _isJoiningToRoom = false;
+        menu.MenuState = NMenuState.Lobby;
+    }
+
     protected override void OnFrame()
     {
         if (IsConnectToBestRegion)
