@@ -4,7 +4,10 @@ namespace Trundale.Content.Screens;
 public static partial class Icons
 {
     private const float GlobeRadius = 9.5f;
-    private const float DotRadius = 2.2f;
+    private const float DotRadius = 3.1f;
+
+    // Thinner than other icons' lines, so that the dot stands out where it crosses them.
+    private const float GlobeLineWidth = 1.3f;
 
     // Longitude and latitude in degrees, in the order of CurrentRegionIcon.KnownCodes.
     private static readonly (float Longitude, float Latitude)[] RegionPlaces =
@@ -29,7 +32,7 @@ public static partial class Icons
         Ring(12, 12, GlobeRadius) + "M2.5 12H21.5M12 2.5Q6 12 12 21.5Q18 12 12 2.5";
 
     /// <summary>The plain globe, for a region the game has no picture of.</summary>
-    public static Icon RegionPlain { get; } = Draw(GlobeLines);
+    public static Icon RegionPlain { get; } = Draw(GlobeLines, "", GlobeLineWidth);
 
     /// <summary>One picture a known region code.</summary>
     public static Icon[] Regions { get; } =
@@ -41,7 +44,8 @@ public static partial class Icons
                     12 + place.Longitude / 180 * (GlobeRadius - 1),
                     12 - place.Latitude / 75 * (GlobeRadius - 2),
                     DotRadius
-                )
+                ),
+                GlobeLineWidth
             )
         ),
     ];
