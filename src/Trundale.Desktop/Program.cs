@@ -42,6 +42,7 @@ internal static class Program
                 ScreenSize = options.Size,
                 Server = options.Server,
                 Dial = dialler.Dial,
+                Probe = dialler.Probe,
                 OpenPage = OpenPage,
             },
             TrundaleContent.Game

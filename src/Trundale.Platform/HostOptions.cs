@@ -30,6 +30,12 @@ public sealed record HostOptions
     /// <summary>Opens a link to the room service at an address, as in <see cref="Server"/>; without it, none is reachable.</summary>
     public Func<string?, IServiceLink>? Dial { get; init; }
 
+    /// <summary>
+    /// Times an answer from the status page of the room service at an address, as in <see cref="Server"/>, in
+    /// milliseconds, or gives null when none answers; without it, none does.
+    /// </summary>
+    public Func<string?, Task<int?>>? Probe { get; init; }
+
     /// <summary>Shows a page to the player; without it, the page is only logged.</summary>
     public Action<Uri>? OpenPage { get; init; }
 }

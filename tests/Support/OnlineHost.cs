@@ -18,6 +18,8 @@ public sealed class OnlineHost : IDisposable
 
     public TestHost Game { get; }
 
+    public RoomService Service => service;
+
     /// <summary>Whoever joins first, this host or a peer, is the master.</summary>
     public void Join()
     {

@@ -39,6 +39,7 @@ public sealed class PilotedGame : IDisposable
                 IsStepped = !options.Realtime,
                 Server = options.Server,
                 Dial = dialler is null ? null : dialler.Dial,
+                Probe = dialler is null ? null : dialler.Probe,
             },
             TrundaleContent.Game
         );

@@ -1,3 +1,4 @@
+using Trundale.Content.Screens;
 using Trundale.Content.Sounds;
 
 namespace Trundale.Content.Locations;
@@ -44,6 +45,7 @@ public static partial class DrivingScene
             AddPeople,
             AddCityDetail,
             AddDashboard,
+            InGameScreens.AddChat,
         ];
 
     public static int BuildIndexOf(TypeLocation location) => FirstBuildIndex + Array.IndexOf(InBuildOrder, location);

@@ -49,11 +49,35 @@ public static class Net
 
     internal static NetworkClient Client => Host.Current.Network;
 
+    /// <summary>HOST:PORT of the service that <see cref="Connect()"/> dials.</summary>
+    public static string ConfiguredAddress =>
+        Host.Current.Options.Server ?? Rooms.Links.ServiceAddress.Local.ToString();
+
     /// <summary>Connects to the configured service, which ends offline mode.</summary>
     public static void Connect() => Client.Connect(Host.Current.Options.Server);
 
     /// <summary>Connects to one of the regions that a service has listed.</summary>
     public static void Connect(ServiceRegion region) => Client.Connect(region.Address);
+
+    /// <summary>
+    /// Asks whether the room service at HOST:PORT answers (without an address, the configured one), and hands the round
+    /// trip in milliseconds, or null, to the answer on the main thread at a later frame.
+    /// </summary>
+    public static void ProbeStatus(string? address, Action<int?> answer)
+    {
+        var host = Host.Current;
+        if (host.Options.Probe is not { } probe)
+        {
+            host.MainThread.Post(() => answer(null));
+            return;
+        }
+        var asked = probe(address ?? host.Options.Server)
+            .ContinueWith(
+                done => host.MainThread.Post(() => answer(done.IsCompletedSuccessfully ? done.Result : null)),
+                TaskScheduler.Default
+            );
+        host.MainThread.Expect(asked);
+    }
 
     /// <summary>Leaves the room and hangs up, from any state.</summary>
     public static void Disconnect() => Client.Disconnect();

@@ -28,6 +28,17 @@ public sealed class ServiceDialler(Action<string> log) : IDisposable
         return new RefusedLink();
     }
 
+    /// <summary>
+    /// Times an answer from the status page of the service at an address, or of the one on this machine (started
+    /// first if need be, as dialling would); null when none answers.
+    /// </summary>
+    public Task<int?> Probe(string? address)
+    {
+        if (address is null)
+            return StatusProbe.Ask(StartLocalIfNeeded());
+        return ServiceAddress.TryParse(address, out var parsed) ? StatusProbe.Ask(parsed) : Task.FromResult<int?>(null);
+    }
+
     public void Dispose() => embedded?.Dispose();
 
     private ServiceAddress StartLocalIfNeeded()

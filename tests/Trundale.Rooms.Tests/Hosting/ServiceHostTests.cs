@@ -36,6 +36,21 @@ public sealed class ServiceHostTests
     }
 
     [Fact]
+    public async Task TheProbeTimesAnAnswerFromTheStatusPageAndHearsNoneFromAPortWithoutOne()
+    {
+        using var host = UdpPeer.Host(new ServiceSettings());
+        var ping = await StatusProbe.Ask(new ServiceAddress("127.0.0.1", host.Address.Port));
+        Assert.InRange(ping ?? -1, 0, (int)StatusProbe.Timeout.TotalMilliseconds);
+
+        using var silent = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        silent.Start();
+        var port = ((System.Net.IPEndPoint)silent.LocalEndpoint).Port;
+        silent.Stop();
+        Assert.Null(await StatusProbe.Ask(new ServiceAddress("127.0.0.1", port)));
+        Assert.Null(await new ServiceDialler(_ => { }).Probe("no port here"));
+    }
+
+    [Fact]
     public void RefusalsArriveAsTheGoodbyeWithTheirCause()
     {
         using var host = UdpPeer.Host(new ServiceSettings { Version = "1.0.0", MaxConnectionsPerAddress = 2 });

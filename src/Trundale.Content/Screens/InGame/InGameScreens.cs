@@ -11,6 +11,13 @@ public static partial class InGameScreens
     private const float Edge = 20;
     private const float RoundButton = 52;
 
+    /// <summary>The room's chat, built after everything else of the town so that no other view's id moves for it.</summary>
+    public static void AddChat(Town town)
+    {
+        if (town.Root.GetInChildren<NGameMenu>(includeHidden: true) is { } menu)
+            Chat(menu.Node, town, menu);
+    }
+
     public static NGameMenu Build(Town town)
     {
         var canvas = Ui.Canvas("In-game menu");

@@ -20,6 +20,7 @@ public static partial class MenuScreens
         GarageScreens(canvas, menu);
         DreamCarScreens(canvas, menu);
         RewardScreens(canvas, menu);
+        LobbyScreens(canvas, menu);
     }
 
     // Each family of screens lives in a file of its own and puts its entry buttons on the main page through the
@@ -57,9 +58,11 @@ public static partial class MenuScreens
             Flow.Column(Theme.GapSmall, Theme.GapSmall),
             Theme.Glass
         );
+        NickNameField(column, menu);
         var play = column.Button("PlaySingle", Weight.Primary, Icons.Play, Place.Item(0, PlayHeight));
         play.OnClick(menu.OpenChooseLocationWindowSingleplayerButton_Click).WithKeys(Key.Enter);
         menu.singleplayerButton = play.Node;
+        OnlineButton(column, menu);
         column.Button("Settings", Weight.Normal, Icons.Settings).OnClick(menu.OpenSettingsWindowButton_Click);
         KeysButton(canvas, column);
         column.Button("News", Weight.Quiet, Icons.News).OnClick(menu.OpenUpdateInfoWindow_Click);

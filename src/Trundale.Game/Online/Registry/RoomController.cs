@@ -101,7 +101,23 @@ public sealed partial class RoomController : NetworkComponent
 
     protected override void OnConnected() => Net.JoinLobby();
 
-    protected override void OnLeftRoom() => Scene.Load(MenuScene);
+    // Whatever the work had earned is in the save record already; it is written out before the town goes.
+    protected override void OnLeftRoom()
+    {
+        SaveManager.Save();
+        Scene.Load(MenuScene);
+    }
+
+    protected override void OnDisconnected(DisconnectCause cause)
+    {
+        if (cause == DisconnectCause.Requested || Net.OfflineMode)
+            return;
+        Log.Warning($"<b>RoomController</b>: the room service was lost ({cause}); back to the menu.");
+        OnlineNotice.Leave(OnlineNotice.ServiceLostKey);
+        SaveManager.Save();
+        if (Scene.PendingLoad is null)
+            Scene.Load(MenuScene);
+    }
 
     // Not an error, whatever it sounds like: play goes on under the new master.
     protected override void OnMasterChanged(RoomPlayer newMaster) => Log.Warning("СМЕНА МАСТЕРА");

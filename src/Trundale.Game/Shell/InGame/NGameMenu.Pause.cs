@@ -43,7 +43,10 @@ public sealed partial class NGameMenu
     /// <summary>The Escape key, and a device's back button: it opens the pause window from the drive, else closes.</summary>
     public void OnBackKey()
     {
-        if (MenuState == NGameMenuState.Normal)
+        // The big chat is a window over the drive: the back key closes it before it pauses anything.
+        if (MenuState == NGameMenuState.Normal && chatManager.IsAlive() && chatManager.bigChat?.IsActiveSelf == true)
+            chatManager.CloseBigChat_Click();
+        else if (MenuState == NGameMenuState.Normal)
             OpenPauseWindowButton_Click();
         else
             ClosePauseWindowButton_Click();

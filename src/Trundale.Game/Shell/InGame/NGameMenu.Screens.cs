@@ -10,6 +10,9 @@ public sealed partial class NGameMenu
 
     private NGameMenuState _menuState;
 
+    /// <summary>The room's chat, in an online scene.</summary>
+    public ChatManager? chatManager;
+
     /// <summary>The time scale that the current screen asks for: 0 or 1.</summary>
     private float _timeScale = 1;
 
@@ -67,12 +70,26 @@ public sealed partial class NGameMenu
                 break;
         }
         if (IsOnline)
+        {
+            ShowChat(state == NGameMenuState.Normal);
             return;
+        }
         Time.Scale = _timeScale;
         if (state == NGameMenuState.Pause)
             OnPauseButtonPressed?.Invoke();
         else
             OnPauseButtonReleased?.Invoke();
+    }
+
+    // The chat strip belongs to the drive; every window over it hides the chat.
+    private void ShowChat(bool isShown)
+    {
+        if (!chatManager.IsAlive())
+            return;
+        if (isShown)
+            chatManager.EnableDefaultChat();
+        else
+            chatManager.DisableAllChats();
     }
 
     private void Stop(bool isStopped)

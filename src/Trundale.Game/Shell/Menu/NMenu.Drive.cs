@@ -25,7 +25,7 @@ public sealed partial class NMenu
 
     protected override void OnJoinFailed(JoinFailure reason)
     {
-        if (MenuState != NMenuState.Loading)
+        if (MenuState != NMenuState.Loading || IsLobbyJoining)
             return;
         Log.Warning($"The drive could not start: {reason}.");
         MenuState = NMenuState.ChooseLocation;
@@ -47,7 +47,8 @@ public sealed partial class NMenu
 
     private void LoadChosenLevel()
     {
-        if (MenuState != NMenuState.Loading || isLoadingLevel)
+        // A room made or joined from the lobby is the lobby's to lead into its town.
+        if (MenuState != NMenuState.Loading || isLoadingLevel || IsLobbyJoining)
             return;
         if (!Net.OfflineMode)
         {
@@ -74,7 +75,7 @@ public sealed partial class NMenu
     {
         while (Net.IsConnected)
             yield return Wait.RealSeconds(ConnectionPollSeconds);
-        if (MenuState != NMenuState.Lobby)
+        if (MenuState is not (NMenuState.Lobby or NMenuState.CreatingRoom))
             Net.OfflineMode = offlineMode;
     }
 }

@@ -94,20 +94,6 @@ public sealed partial class NMenu
         Log.Error(nameof(CloseDriverModeButton_Click));
     }
 
-    public void OpenLobbyWindowMultyplayerButton_Click() => Open(NMenuState.Lobby);
-
-    public void CloseLobbyWindowButton_Click()
-    {
-        MenuState = NMenuState.Normal;
-        if (Net.State == ClientState.InLobby)
-            Net.Disconnect();
-        StartOfflineMode();
-    }
-
-    public void OpenCreatingRoomWindowButton_Click() => Open(NMenuState.CreatingRoom);
-
-    public void CloseCreatingRoomWindowButton_Click() => MenuState = lastMenuState;
-
     public void ShopWindowButton_Click()
     {
         if (MenuState != NMenuState.ShopWindow)

@@ -9,7 +9,6 @@ public sealed partial class NMenu : NetworkComponent
     public const string TypeCarKey = "typeCar";
     public const string DayKey = "ItsDay";
     public const string FirstControlChoiceKey = "firstChooseControlN";
-    public const string NickNameKey = "PlayerNickName";
     public const string DreamCarSlotKey = "dreamCarBuildSlot";
 
     private const float SettingsDelaySeconds = 1;
@@ -77,10 +76,10 @@ public sealed partial class NMenu : NetworkComponent
         lastMenuState = NMenuState.Normal;
         StartOfflineMode();
         firstChooseCarTypeControl = Prefs.GetInt(FirstControlChoiceKey);
-        testName?.SetText(Prefs.GetString(NickNameKey));
+        ShowNickName();
         StartRoutine(ApplySettingsSoon());
         ShowAppVersion();
-        L_UserID?.SetText(Prefs.GetString(NickNameKey));
+        ShowOnlineMessage();
     }
 
     protected override void OnFrame()
