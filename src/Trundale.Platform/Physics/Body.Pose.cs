@@ -38,7 +38,13 @@ public sealed partial class Body
     }
 
     /// <summary>Takes over whatever part of the node's pose was set from outside.</summary>
-    internal void FollowNode()
+    /// <param name="mayCarry">
+    /// A kinematic body that has taken a stride which would re-sort it in the solver's tree may be left where it is
+    /// for the next step to carry it there (see <see cref="CarryToNode"/>): the step widens its boxes by its speed,
+    /// so that the strides after it need no re-sorting. Placed at once, each stride would re-sort it, for ever.
+    /// Until that step, queries see it one stride behind.
+    /// </param>
+    internal void FollowNode(bool mayCarry = false)
     {
         if (!nodeHasMoved || Rigid is null)
             return;
@@ -46,10 +52,12 @@ public sealed partial class Body
         var (nodePosition, nodeRotation) = (Node.Position, Node.Rotation);
         if ((nodePosition, nodeRotation) == shown)
             return;
-        Teleport(
+        var (toPosition, toRotation) = (
             nodePosition == shown.Position && !IsKinematic ? position : nodePosition,
             nodeRotation == shown.Rotation && !IsKinematic ? rotation : nodeRotation
         );
+        var isStride = IsKinematic && Vector3.Distance(toPosition, position) < TeleportSpeed * Time.PhysicsStep;
+        Teleport(toPosition, toRotation, isCarried: mayCarry && isStride);
     }
 
     internal void EndStep()
@@ -96,12 +104,15 @@ public sealed partial class Body
         world.FollowLater(this);
     }
 
-    private void Teleport(Vector3 toPosition, Quaternion toRotation)
+    private void Teleport(Vector3 toPosition, Quaternion toRotation, bool isCarried = false)
     {
         (position, rotation) = previous = (toPosition, toRotation);
         shown = (Node.Position, Node.Rotation);
         nodeHasMoved = false;
-        PlaceRigid();
+        if (isCarried)
+            Rigid?.MoveWithinBoxes(position + rotation * CenterOfMass, rotation);
+        else
+            PlaceRigid();
     }
 
     private void PlaceRigid() => Rigid?.MoveTo(position + rotation * CenterOfMass, rotation);

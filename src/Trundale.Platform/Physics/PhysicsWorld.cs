@@ -58,7 +58,7 @@ internal sealed class PhysicsWorld : IDisposable
     public void CatchUp()
     {
         while (movedBodies.TryDequeue(out var body))
-            body.FollowNode();
+            body.FollowNode(mayCarry: true);
         while (staleColliders.TryDequeue(out var collider))
             collider.Refresh();
     }
@@ -110,6 +110,7 @@ internal sealed class PhysicsWorld : IDisposable
     {
         foreach (var body in bodies)
         {
+            Queries.GatherAroundTriggers(body.Colliders);
             foreach (var collider in body.Colliders)
             {
                 foreach (var other in Queries.TriggerPartners(collider, Layers.PartnersOf(collider.Node.Layer)))
