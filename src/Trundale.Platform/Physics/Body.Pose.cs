@@ -37,14 +37,13 @@ public sealed partial class Body
         }
     }
 
-    /// <summary>Takes over whatever part of the node's pose was set from outside.</summary>
-    /// <param name="mayCarry">
-    /// A kinematic body that has taken a stride which would re-sort it in the solver's tree may be left where it is
-    /// for the next step to carry it there (see <see cref="CarryToNode"/>): the step widens its boxes by its speed,
-    /// so that the strides after it need no re-sorting. Placed at once, each stride would re-sort it, for ever.
-    /// Until that step, queries see it one stride behind.
-    /// </param>
-    internal void FollowNode(bool mayCarry = false)
+    /// <summary>
+    /// Takes over whatever part of the node's pose was set from outside. A kinematic body's stride that would re-sort
+    /// it in the solver's tree is left for the next step to carry it there (see <see cref="CarryToNode"/>): the step
+    /// widens its boxes by its speed, so that the strides after it need no re-sorting, where placed at once each
+    /// stride would re-sort it, for ever. Until that step, queries see it one stride behind.
+    /// </summary>
+    internal void FollowNode()
     {
         if (!nodeHasMoved || Rigid is null)
             return;
@@ -57,7 +56,7 @@ public sealed partial class Body
             nodeRotation == shown.Rotation && !IsKinematic ? rotation : nodeRotation
         );
         var isStride = IsKinematic && Vector3.Distance(toPosition, position) < TeleportSpeed * Time.PhysicsStep;
-        Teleport(toPosition, toRotation, isCarried: mayCarry && isStride);
+        Teleport(toPosition, toRotation, isCarried: isStride);
     }
 
     internal void EndStep()
