@@ -89,10 +89,6 @@ public sealed partial class TrafficCarDriver
         roundTime -= step;
         if (!isProbeHolding)
             rayInput = roundSide * RoundSteer * Scalar.Clamp01(roundTime / RoundSeconds);
-        // For the first half the waypoint does not draw the car back in, or it noses into the corner of what it is
-        // going round.
-        if (roundTime > RoundSeconds / 2)
-            ignoreWaypointNow = true;
     }
 
     private bool IsBlockedBehind()
