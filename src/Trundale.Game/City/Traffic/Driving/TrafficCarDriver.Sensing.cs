@@ -14,9 +14,6 @@ public sealed partial class TrafficCarDriver
     private const string RusBrakeZoneName = "RusBrakeZone";
     private const string PoliceSirenZoneTag = "policeSirenZone";
 
-    // The cosine of the widest angle between two cars' headings at which one still follows the other.
-    private const float FollowingCosine = 0.5f;
-
     // The rays: their angle in degrees to the right, and their kind of length.
     private static readonly (float Angle, int Kind)[] Rays =
     [
@@ -214,12 +211,6 @@ public sealed partial class TrafficCarDriver
         }
         if (tag != Tags.BrakeZone)
             return;
-        if (IsCrossingRearZone(other))
-        {
-            if (zonesInside.Remove(other))
-                ReleaseIfFree();
-            return;
-        }
         inBrakeZone = true;
         if (!zonesInside.Contains(other))
             zonesInside.Add(other);
@@ -230,17 +221,6 @@ public sealed partial class TrafficCarDriver
             timerStopping = RusZoneHoldSeconds;
         if (other.Node.GetInParents<NetworkView>() is { } view && other.Node.GetInParents<TrafficCarDriver>() is null)
             AddPlayerBrakeZone(view.Id);
-    }
-
-    // A traffic car's rear zone is there to stop the car that follows it. A car whose nose only crosses it, side-on
-    // at a junction, is not following: held there, it held the car in front of it in turn, and round a junction the
-    // holds closed in a ring that nothing ever opened.
-    private bool IsCrossingRearZone(Collider zone)
-    {
-        if (zone.Node.Name != BackBrakeZoneName || zone.Node.GetInParents<TrafficCarDriver>() is not { } owner)
-            return false;
-        var (theirs, ours) = (owner.Node.Forward with { Y = 0 }, Node.Forward with { Y = 0 });
-        return Vector3.Dot(theirs.Normalized, ours.Normalized) < FollowingCosine;
     }
 
     public void AddPlayerBrakeZone(int playerViewID)
