@@ -20,16 +20,17 @@ internal sealed class TrafficSoak(long seed, float minutes, TextWriter output)
 {
     private const float FrameSeconds = 1f / 60;
     private const int FramesBetweenLooks = 30;
-    private const float LookSeconds = FramesBetweenLooks * FrameSeconds;
     private const float LegTimeoutSeconds = 240;
     private const float StopDwellSeconds = 8;
     private const int LevelLooks = 6;
     private const double Megabyte = 1024 * 1024;
+    private const string NoAdvertisements = "set AdsController.timeShowInterstitial 100000";
 
     private readonly List<double> frameMs = [];
     private readonly List<SoakLevel> levels = [];
     private long framesBetweenLevels;
     private long allocatedBytes;
+    private double lastLookAt;
     private double frameWallSeconds;
     private double watchingCpuSeconds;
     private double drivingCpuSeconds;
@@ -47,6 +48,7 @@ internal sealed class TrafficSoak(long seed, float minutes, TextWriter output)
             UserSettings.TrafficDensity = 1;
             var watch = new TrafficWatch(TownLayout.Of(MobileController.Current.CurrentLocation));
             using var sampler = new AllocationSampler();
+            lastLookAt = Time.Elapsed;
             var cpuAtStart = ThreadClock.Seconds;
             Drive(watch);
             drivingCpuSeconds = ThreadClock.Seconds - cpuAtStart - watchingCpuSeconds;
@@ -60,9 +62,11 @@ internal sealed class TrafficSoak(long seed, float minutes, TextWriter output)
         }
     }
 
+    // An advertisement pauses the game, and with it every car: the drive is kept free of them, as a player's pilot
+    // script keeps its drives.
     private static void EnterTown(GamePilot pilot)
     {
-        foreach (var (command, isOptional) in TownEntry.Steps())
+        foreach (var (command, isOptional) in TownEntry.Steps().Append((NoAdvertisements, false)))
         {
             var answer = pilot.Execute(command);
             if (!answer.IsOk && !isOptional)
@@ -121,7 +125,11 @@ internal sealed class TrafficSoak(long seed, float minutes, TextWriter output)
         // into the system.
         var watching = ThreadClock.Seconds;
         if (isLook)
-            watch.Look(LookSeconds);
+        {
+            // Game time: a paused game holds every car, which is no fault of theirs.
+            watch.Look((float)(Time.Elapsed - lastLookAt));
+            lastLookAt = Time.Elapsed;
+        }
         if (isLevel)
             levels.Add(Level());
         watchingCpuSeconds += ThreadClock.Seconds - watching;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Trundale.Content.Locations;
 using Trundale.Game.City;
+using Trundale.Game.City.Trams;
 using Trundale.Game.Vehicle;
 
 namespace Trundale.Bench;
@@ -106,9 +107,14 @@ internal sealed class TrafficWatch(TownLayout layout)
     {
         var player = MobileController.Instance?.player;
         var metres = player.IsAlive() ? Vector3.Distance(player!.Position, driver.Node.Position) : float.NaN;
+        var tram = Scene
+            .FindAll<SimpleTramBotMove>()
+            .Select(tram => Vector3.Distance(tram.Node.Position, driver.Node.Position))
+            .DefaultIfEmpty(float.NaN)
+            .Min();
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"{(driver.isDisableCarPhysic ? "sliding" : "driving")} {metres:F0} m from the bus, cap {driver.maximumSpeed:F0} km/h, gear {driver.Car.direction}, {(driver.isGoReverseNow ? "reversing, " : "")}{(driver.raycasting ? "probing, " : "")}lane {driver.laneMove}, waypoint {driver.currentWaypoint} of {driver.waypoints.Count}"
+            $"{(driver.isDisableCarPhysic ? "sliding" : "driving")} {metres:F0} m from the bus, {tram:F0} m from a tram, cap {driver.maximumSpeed:F0} km/h, gear {driver.Car.direction}, {(driver.isGoReverseNow ? "reversing, " : "")}{(driver.raycasting ? "probing, " : "")}lane {driver.laneMove}, waypoint {driver.currentWaypoint} of {driver.waypoints.Count}"
         );
     }
 

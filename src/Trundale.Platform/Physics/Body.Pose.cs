@@ -37,7 +37,12 @@ public sealed partial class Body
         }
     }
 
-    /// <summary>Takes over whatever part of the node's pose was set from outside.</summary>
+    /// <summary>
+    /// Takes over whatever part of the node's pose was set from outside. A kinematic body's stride that would re-sort
+    /// it in the solver's tree is left for the next step to carry it there (see <see cref="CarryToNode"/>): the step
+    /// widens its boxes by its speed, so that the strides after it need no re-sorting, where placed at once each
+    /// stride would re-sort it, for ever. Until that step, queries see it one stride behind.
+    /// </summary>
     internal void FollowNode()
     {
         if (!nodeHasMoved || Rigid is null)
@@ -46,10 +51,12 @@ public sealed partial class Body
         var (nodePosition, nodeRotation) = (Node.Position, Node.Rotation);
         if ((nodePosition, nodeRotation) == shown)
             return;
-        Teleport(
+        var (toPosition, toRotation) = (
             nodePosition == shown.Position && !IsKinematic ? position : nodePosition,
             nodeRotation == shown.Rotation && !IsKinematic ? rotation : nodeRotation
         );
+        var isStride = IsKinematic && Vector3.Distance(toPosition, position) < TeleportSpeed * Time.PhysicsStep;
+        Teleport(toPosition, toRotation, isCarried: isStride);
     }
 
     internal void EndStep()
@@ -96,12 +103,15 @@ public sealed partial class Body
         world.FollowLater(this);
     }
 
-    private void Teleport(Vector3 toPosition, Quaternion toRotation)
+    private void Teleport(Vector3 toPosition, Quaternion toRotation, bool isCarried = false)
     {
         (position, rotation) = previous = (toPosition, toRotation);
         shown = (Node.Position, Node.Rotation);
         nodeHasMoved = false;
-        PlaceRigid();
+        if (isCarried)
+            Rigid?.MoveWithinBoxes(position + rotation * CenterOfMass, rotation);
+        else
+            PlaceRigid();
     }
 
     private void PlaceRigid() => Rigid?.MoveTo(position + rotation * CenterOfMass, rotation);

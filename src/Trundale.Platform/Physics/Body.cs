@@ -58,6 +58,8 @@ public sealed partial class Body : Component
             if (field == value)
                 return;
             FollowNode();
+            if (!IsRigidAtNode())
+                PlaceRigid();
             field = value;
             StopMoving();
             if (Rigid is not null)

@@ -1,4 +1,6 @@
 using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 
 namespace Trundale.Platform.Physics;
@@ -20,6 +22,7 @@ internal sealed class PhysicsWorld : IDisposable
         Solver.BroadPhaseFilter = filter;
         Solver.NarrowPhaseFilter = filter;
         Solver.SolverIterations = (8, 4);
+        Solver.DynamicTree.Filter = KeepsPair;
         Queries = new SpatialQueries(Solver.DynamicTree, Triggers);
     }
 
@@ -94,6 +97,21 @@ internal sealed class PhysicsWorld : IDisposable
 
     public void Dispose() => Solver.Dispose();
 
+    // The solver walks its pairs at every step, and the contact filter would drop these at every step: two shapes
+    // without a body (the ground's triangles and the town's boxes lie against one another by the thousand), and any
+    // pair with a trigger. Whether a collider is a trigger or has a body changes only when it is built anew, which
+    // takes its shapes out of the tree and puts them in again.
+    private static bool KeepsPair(IDynamicTreeProxy a, IDynamicTreeProxy b)
+    {
+        if (a is not RigidBodyShape || b is not RigidBodyShape)
+            return World.DefaultDynamicTreeFilter(a, b);
+        var (first, second) = (a.Collider, b.Collider);
+        return !first.IsTrigger
+            && !second.IsTrigger
+            && (first.Body is not null || second.Body is not null)
+            && World.DefaultDynamicTreeFilter(a, b);
+    }
+
     private void RefreshBodyColliders()
     {
         CatchUp();
@@ -110,6 +128,7 @@ internal sealed class PhysicsWorld : IDisposable
     {
         foreach (var body in bodies)
         {
+            Queries.GatherAroundTriggers(body.Colliders);
             foreach (var collider in body.Colliders)
             {
                 foreach (var other in Queries.TriggerPartners(collider, Layers.PartnersOf(collider.Node.Layer)))

@@ -35,6 +35,9 @@ public sealed class TownPeopleTests
             (rider.state, rider.charIndex, rider.animationSync.TypeSit)
         );
         Assert.Equal(rider.sitting_position!.Position, rider.Node.Position);
+        // Publishing the passengers again, as a new master does, restarts their sitting, whose end clears the pose.
+        bus.Node.AllInChildren<BotInCarControl>().Single(seats => seats.isBusPassengers).SyncBotPassengers();
+        Assert.Equal((EnumCharacterState.SittingInCar, 1f), (rider.state, rider.animationSync.TypeSit));
 
         bus.DeletePassengersInBus([Seated]);
         play.Do("wait 0.1");

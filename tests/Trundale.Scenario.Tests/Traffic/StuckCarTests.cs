@@ -9,6 +9,7 @@ public sealed class StuckCarTests
     private const float LookSeconds = 0.5f;
     private const float MetresToTheBlock = 7;
     private const float LeastMetresBackedOff = 2;
+    private const float ClearedMetres = 80;
 
     // Half the block's width and half a car's: a car this far to its side passes it.
     private const float MetresBesideToPass = 1.3f + 0.9f;
@@ -21,6 +22,13 @@ public sealed class StuckCarTests
         UserSettings.TrafficDensity = 1;
         var car = Until(play, 90, Driving);
         Assert.NotNull(car);
+        // The block is for this car alone: others that come up to it would queue there too, and one passing it
+        // in the next lane holds the car in that one's rear zone, which is a queue and no fault.
+        foreach (var other in Scene.FindAll<TrafficCarDriver>())
+        {
+            if (other != car && other.Node.DistanceSquaredTo(car.Node) < ClearedMetres * ClearedMetres)
+                other.Node.SetActive(false);
+        }
 
         // A skip across the car's own lane, as far out as the lane's middle, which the feelers do not take for a car.
         var ahead = Vector3.Normalize(car.Node.Forward with { Y = 0 });

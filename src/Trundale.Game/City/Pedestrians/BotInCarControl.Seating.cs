@@ -61,12 +61,19 @@ public sealed partial class BotInCarControl
             isTaxiPassenger ? _carLogick?.passengerSlots[seat].sitPosition
             : seat >= 0 && seat < positions.Length ? positions[seat]
             : null;
-        sync.TypeSit = isBusPassengers || isTaxiPassenger ? 1 : 0;
-        if (_carLogick?.rightSteeringWheel == true)
+        var typeSit = isBusPassengers || isTaxiPassenger ? 1 : 0;
+        var isRightHand = _carLogick?.rightSteeringWheel == true;
+        sync.TypeSit = typeSit;
+        if (isRightHand)
             sync.TypeDoor = 1;
         controller.target = Singleton<MobileController>.Instance?.player;
         character.Get<MeshLayerSwitcher>()?.SwitchMeshStatusRequest(true);
         controller.state = EnumCharacterState.SittingInCar;
+        // A pooled figure that last sat in a car ends that sitting now, which clears the values just set.
+        if (sync.TypeSit != typeSit)
+            sync.TypeSit = typeSit;
+        if (isRightHand && sync.TypeDoor != 1)
+            sync.TypeDoor = 1;
         _carSync ??= Node.GetInParents<CarSync>();
         _carSync?.RequestToSyncBotInCar(controller.View.Id, seat, isBusPassengers, isTaxiPassenger);
     }
@@ -87,6 +94,9 @@ public sealed partial class BotInCarControl
             pooled.Node.Get<MeshLayerSwitcher>()?.SwitchMeshStatusRequest(true);
             controller.animationSync.TypeSit = 1;
             controller.state = EnumCharacterState.SittingInCar;
+            // The passenger's sitting restarts, and its end cleared the value.
+            if (controller.animationSync.TypeSit != 1)
+                controller.animationSync.TypeSit = 1;
             views.Add(controller.View.Id);
         }
         if (!found)

@@ -20,6 +20,7 @@ public sealed class WorldText : Renderer
     private readonly Vector2 size;
     private readonly bool isOutlined;
     private (string Text, Color Color)? rendered;
+    private (string Text, float Pixels)? measured;
     private Mesh? patch;
 
     /// <summary>A scrolling line's strip: the text between two empty stretches, each a patch and a half wide.</summary>
@@ -75,7 +76,7 @@ public sealed class WorldText : Renderer
     }
 
     /// <summary>The width of a scrolling line's letters, in metres; it can be wider than the patch.</summary>
-    public float TextMetres => MathF.Min(MeasureAdvance(Text) * ScrollingLetterPixels, MostTextPixels) / PixelsPerMetre;
+    public float TextMetres => MathF.Min(AdvanceOf(Text) * ScrollingLetterPixels, MostTextPixels) / PixelsPerMetre;
 
     private float PixelsPerMetre => LinePixels / size.Y;
 
@@ -87,8 +88,16 @@ public sealed class WorldText : Renderer
 
     private static float ScrollingLetterPixels => LinePixels * LetterShare;
 
-    private static float MeasureAdvance(string text) =>
-        text.EnumerateRunes().Sum(character => Glyphs.Of(character, isBold: true).Advance);
+    // A scrolling sign asks every frame; the letters are measured once for each text.
+    private float AdvanceOf(string text)
+    {
+        if (measured is not { } known || !ReferenceEquals(known.Text, text) && known.Text != text)
+            measured = known = (
+                text,
+                text.EnumerateRunes().Sum(character => Glyphs.Of(character, isBold: true).Advance)
+            );
+        return known.Pixels;
+    }
 
     public override Bounds WorldBounds =>
         Bounds.Around(Vector3.Zero, new Vector3(size, 0)).Transformed(Node.LocalToWorld);

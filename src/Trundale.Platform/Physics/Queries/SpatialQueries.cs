@@ -11,6 +11,7 @@ internal sealed class SpatialQueries
     private readonly DynamicTree.RayCastFilterPre admitsRay;
     private readonly DynamicTree.SweepCastFilterPre admitsSweep;
     private readonly List<IDynamicTreeProxy> candidates = [];
+    private readonly List<IDynamicTreeProxy> aroundTriggers = [];
     private readonly List<Collider> partners = [];
     private QueryFilter filter;
 
@@ -101,7 +102,33 @@ internal sealed class SpatialQueries
         return touches;
     }
 
-    /// <summary>The colliders of other bodies that overlap this one, where either is a trigger. Valid until the next call.</summary>
+    /// <summary>
+    /// Finds, in one walk of the solver's tree, what lies around all the triggers of a body, for
+    /// <see cref="TriggerPartners"/> to sort out trigger by trigger: the town's ground alone has tens of thousands of
+    /// triangles in the tree, and a car's sensors and brake zone lie side by side.
+    /// </summary>
+    public void GatherAroundTriggers(List<Collider> colliders)
+    {
+        aroundTriggers.Clear();
+        var (min, max, isEmpty) = (new JVector(float.MaxValue), new JVector(float.MinValue), true);
+        foreach (var collider in colliders)
+        {
+            if (!collider.IsTrigger)
+                continue;
+            foreach (var shape in collider.Shapes)
+            {
+                var box = shape.WorldBoundingBox;
+                (min, max, isEmpty) = (JVector.Min(min, box.Min), JVector.Max(max, box.Max), false);
+            }
+        }
+        if (!isEmpty)
+            tree.Query(aroundTriggers, new JBoundingBox(min, max));
+    }
+
+    /// <summary>
+    /// The colliders of other bodies that overlap this one, where either is a trigger. A trigger's are looked for
+    /// among those that <see cref="GatherAroundTriggers"/> found around its body. Valid until the next call.
+    /// </summary>
     public List<Collider> TriggerPartners(Collider collider, LayerMask layers)
     {
         partners.Clear();
@@ -114,13 +141,24 @@ internal sealed class SpatialQueries
                     AddIfTouching(collider, shape, ((TriggerIndex.Entry)near).Shape, layers);
                 continue;
             }
-            Gather(shape.WorldBoundingBox);
-            foreach (var proxy in candidates)
-                AddIfTouching(collider, shape, (RigidBodyShape)proxy, layers);
+            var box = shape.WorldBoundingBox;
+            foreach (var proxy in aroundTriggers)
+            {
+                if (Meet(box, proxy.WorldBoundingBox))
+                    AddIfTouching(collider, shape, (RigidBodyShape)proxy, layers);
+            }
         }
         candidates.Clear();
         return partners;
     }
+
+    private static bool Meet(in JBoundingBox a, in JBoundingBox b) =>
+        a.Min.X <= b.Max.X
+        && b.Min.X <= a.Max.X
+        && a.Min.Y <= b.Max.Y
+        && b.Min.Y <= a.Max.Y
+        && a.Min.Z <= b.Max.Z
+        && b.Min.Z <= a.Max.Z;
 
     private void AddIfTouching(Collider collider, RigidBodyShape shape, RigidBodyShape near, LayerMask layers)
     {
