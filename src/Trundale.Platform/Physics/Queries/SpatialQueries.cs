@@ -148,7 +148,6 @@ internal sealed class SpatialQueries
                     AddIfTouching(collider, shape, (RigidBodyShape)proxy, layers);
             }
         }
-        candidates.Clear();
         return partners;
     }
 
@@ -197,6 +196,7 @@ internal sealed class SpatialQueries
     public void ForgetScratch()
     {
         partners.Clear();
+        aroundTriggers.Clear();
         triggers.ForgetScratch();
     }
 
