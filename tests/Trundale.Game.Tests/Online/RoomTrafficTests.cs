@@ -224,13 +224,15 @@ public sealed class RoomTrafficTests : IDisposable
         online.Game.RunSeconds(3);
         Assert.Equal((false, 0f), (cycle.flag, cycle.timer));
 
-        // The car stands between waypoints 2 and 3 when its master goes.
+        // The car stands between waypoints 2 and 3 when its master goes, with a red light it passed as a copy.
         car.Position = new Vector3(1025, 0, 0);
+        driver.trafficLight = true;
         master.Quit();
         online.Game.RunFrames(3);
         Assert.True(Net.IsMaster);
         Assert.True(driver.Enabled);
         Assert.Equal(3, driver.currentWaypoint);
+        Assert.Equal((0, 6, false), (driver.carSpawnerIndex, driver.waypoints.Count, driver.trafficLight));
         Assert.True(cycle.flag, "the new master's cycle leads on");
         var heard = watcher.Calls();
         Assert.Contains(heard, call => call.StartsWith(nameof(PoolManager_MP.SyncPoolCarsObjects)));

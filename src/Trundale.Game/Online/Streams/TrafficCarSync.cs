@@ -122,13 +122,26 @@ public sealed class TrafficCarSync : NetworkComponent, IStreamed
         var drives = Net.IsMaster;
         if (isDriving == drives || driver is null)
             return;
+        var wasCopy = isDriving == false;
         isDriving = drives;
         driver.Enabled = drives;
-        // Both ways the car starts out sliding: the driver switches its physics on again near a player.
-        driver.DisableCarPhysic();
+        if (drives && wasCopy)
+            DriveOnFromHere(driver);
+        else
+            // Either way the car starts out sliding: the driver switches its physics on again near a player.
+            driver.DisableCarPhysic();
         driver.isGround = true;
         if (!drives && Node.Get<Body>() is { } body)
             (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+    }
+
+    // What a copy's driver heard of lights and zones while it did not drive is stale: it starts as a car fresh from
+    // the pool, on the same loop.
+    private static void DriveOnFromHere(TrafficCarDriver driver)
+    {
+        var (spawnerIndex, route, waypoint) = (driver.carSpawnerIndex, driver.waypoints, driver.currentWaypoint);
+        driver.ResetState();
+        (driver.carSpawnerIndex, driver.waypoints, driver.currentWaypoint) = (spawnerIndex, route, waypoint);
     }
 
     // The nearest waypoint of the loop, or the one after it when the car has already passed it.
