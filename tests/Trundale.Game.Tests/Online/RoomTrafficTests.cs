@@ -143,6 +143,17 @@ public sealed class RoomTrafficTests : IDisposable
         Assert.False(Table.Spawners[2].IsCarSpawned);
         Assert.False(Table._isGeneratingOrDestroyingProcess[2]);
         Assert.Single(Pool.objects);
+
+        // The master's lights: a joiner's ask is answered to it alone, and each switch is published to everyone.
+        guest.Request(Signals.View.Id, nameof(TrafficLightsSync.GetTrafficLightsRequest), Sender.Anyone);
+        online.Game.RunFrames(2);
+        var answer = guest
+            .Events<RemoteCall>()
+            .Last(call => call.Method == nameof(TrafficLightsSync.SyncTrafficLights));
+        Assert.Equal(guest.Actor, answer.Recipient);
+        Assert.DoesNotContain(stranger.Calls(), call => call.StartsWith(nameof(TrafficLightsSync.SyncTrafficLights)));
+        online.Game.RunSeconds(6);
+        Assert.Contains(stranger.Calls(), call => call.StartsWith(nameof(TrafficLightsSync.SyncTrafficLights)));
     }
 
     [Fact]

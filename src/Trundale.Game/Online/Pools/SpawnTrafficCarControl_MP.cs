@@ -106,14 +106,19 @@ public sealed class SpawnTrafficCarControl_MP : Component
         TrafficCarsController.Instance?.ChangeSpawnerInfo(spawnerIndex, 0, 0, false);
     }
 
-    // The own car may have registered before this point started.
-    protected override void OnStart()
+    // The loop is there before any call of the room is heard: a car's spawn point may come with the first of them.
+    protected override void OnCreate()
     {
         if (wayPoints.Count == 0)
             AttachWaypoints();
         var index = currentWaypoint is null ? -1 : wayPoints.LastIndexOf(currentWaypoint);
         if (index >= 0)
             curWayPoint = index;
+    }
+
+    // The own car may have registered before this point started.
+    protected override void OnStart()
+    {
         if (RoomController.Instance is { } registry)
             registry.OnPlayerConnect += OnPlayerInitiate;
         if (RoomController.Instance?.playerAvatars.Count > 0)
