@@ -101,24 +101,12 @@ public sealed partial class PoolManager_MP : NetworkComponent
         return found;
     }
 
-    // Draws with replacement, as many times as the pool holds cars; a gone entry ends the search.
-    private PoolObject? DrawFree()
-    {
-        for (var draw = 0; draw < objects.Count; draw++)
-        {
-            var entry = objects[Rng.Range(0, objects.Count)];
-            if (!entry.IsAlive())
-                return null;
-            if (!entry.isUsed)
-                return entry;
-        }
-        return null;
-    }
+    private PoolObject? DrawFree() => RoomPoolList.DrawFree(objects, entry => entry.isUsed);
 
     public void UpdateObjectsID()
     {
         objectsLength = objects.Count;
-        _objectsIDs = [.. objects.Where(entry => entry.IsAlive()).Select(entry => entry.View.Id)];
+        _objectsIDs = RoomPoolList.IdsOf(objects);
     }
 
     public void RequestToSyncPoolCarObjects() => PublishToOthers(nameof(SyncPoolCarsObjects), _objectsIDs);
@@ -142,17 +130,7 @@ public sealed partial class PoolManager_MP : NetworkComponent
     public void SyncPoolCarsObjects(int[] poolObjectsViewID)
     {
         _objectsIDs = poolObjectsViewID;
-        objects.Clear();
-        foreach (var id in poolObjectsViewID)
-        {
-            // An object that has gone since the list was sent is passed over.
-            if (NetworkView.Find<PoolObject>(id) is not { } pooled)
-                continue;
-            objects.Add(pooled);
-            pooled.objectParent = objectParent;
-            if (pooled.Node.Parent is null && objectParent is not null)
-                pooled.Node.SetParent(objectParent);
-        }
+        RoomPoolList.Mirror(objects, poolObjectsViewID, objectParent, pooled => pooled.objectParent = objectParent);
     }
 
     protected override void OnMasterChanged(RoomPlayer newMaster)
@@ -160,10 +138,6 @@ public sealed partial class PoolManager_MP : NetworkComponent
         if (!Net.IsMaster)
             return;
         RequestToSyncPoolCarObjects();
-        foreach (var pooled in objects)
-        {
-            if (pooled.IsAlive() && pooled.Node.Get<MeshLayerSwitcher>() is { isEnabled: false } hidden)
-                hidden.SwitchMeshStatusRequest(false);
-        }
+        RoomPoolList.RepublishHidden(objects);
     }
 }
