@@ -44,6 +44,7 @@ public static class TrafficCars
                 AddDetail(root, painted);
                 AddDamage(root, painted);
                 root.Add(new TrafficCarDriver { nextWaypointPassRadius = PassRadius });
+                AddRoomParts(root);
             }
         );
 
@@ -73,6 +74,17 @@ public static class TrafficCars
                 botUnderCarHead = root.Find("Driver bots"),
             }
         );
+    }
+
+    // What an online room's pool needs of a car: its stream (the pose first, then its lamps), its shown state and
+    // its count. Alone they stay idle, so single-player traffic carries them for nothing.
+    private static void AddRoomParts(Node root)
+    {
+        root.Add<PoolObject>();
+        root.Add<TransformSync>();
+        root.Add<TrafficCarSync>();
+        root.Add<MeshLayerSwitcher>();
+        root.Add<CarsPoolObjectCounter>();
     }
 
     // Smoke over half its strength, fire past it, and a wreck that burns out and is taken away.

@@ -23,6 +23,8 @@ public static class TrafficSignals
     {
         if (town.Root.Find("Signals") is not { } signals)
             return;
+        signals.Add<NetworkView>();
+        signals.Add<TrafficLightsSync>();
         foreach (var junction in town.Model.Signals.GroupBy(post => post.Junction))
         {
             var lights = junction

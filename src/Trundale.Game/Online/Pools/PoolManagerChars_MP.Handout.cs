@@ -39,19 +39,7 @@ public sealed partial class PoolManagerChars_MP
         return HandOut(found ?? AddObject(passengerIndex, parentTransform), parentTransform);
     }
 
-    // Draws with replacement, as many times as the pool holds characters; a gone entry ends the search.
-    private PoolObjectChars? DrawFree()
-    {
-        for (var draw = 0; draw < objects.Count; draw++)
-        {
-            var entry = objects[Rng.Range(0, objects.Count)];
-            if (!entry.IsAlive())
-                return null;
-            if (!entry.isUsed)
-                return entry;
-        }
-        return null;
-    }
+    private PoolObjectChars? DrawFree() => RoomPoolList.DrawFree(objects, entry => entry.isUsed);
 
     private static PoolObjectChars? HandOut(PoolObjectChars? pooled, Node parent)
     {

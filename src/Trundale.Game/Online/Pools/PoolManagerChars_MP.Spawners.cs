@@ -16,7 +16,7 @@ public sealed partial class PoolManagerChars_MP
     [Remote(Sender.Anyone)]
     public void SyncRequestGenerateNewChar(int playerViewID, int spawnerIndex)
     {
-        if (!Net.IsMaster || !IsFromOwnerOf(playerViewID) || SpawnerAt(spawnerIndex) is not { } spawner)
+        if (!Net.IsMaster || !RoomRequests.IsFromOwnerOf(playerViewID) || SpawnerAt(spawnerIndex) is not { } spawner)
             return;
         if (spawnedCharsCount >= _maxCharsCount)
         {
@@ -41,7 +41,11 @@ public sealed partial class PoolManagerChars_MP
     [Remote(Sender.Anyone)]
     public void SyncDestroyChar(int spawnerIndex)
     {
-        if (!Net.IsMaster || SpawnerAt(spawnerIndex) is not { } spawner || !IsFromOwnerOf(spawner.curOwnerViewID))
+        if (
+            !Net.IsMaster
+            || SpawnerAt(spawnerIndex) is not { } spawner
+            || !RoomRequests.IsFromOwnerOf(spawner.curOwnerViewID)
+        )
             return;
         spawner.SyncDestroyChar();
     }
@@ -66,12 +70,6 @@ public sealed partial class PoolManagerChars_MP
         pooled.newCharacterController?.state = EnumCharacterState.Normal;
         TrafficCharsController.Instance?.ChangeSpawnerInfo(spawnerIndex, playerViewID, pooled.View.Id, false);
     }
-
-    // A call made here, by the master, or by the client whose car that is.
-    private static bool IsFromOwnerOf(int carViewID) =>
-        Net.Caller is not { } caller
-        || caller.ActorNumber == Net.Master?.ActorNumber
-        || NetworkView.Find(carViewID)?.OwnerActorNumber == caller.ActorNumber;
 
     // A spawn index of -1, or one beyond the list, names no spawn point.
     private VisibleControlChars_MP? SpawnerAt(int spawnerIndex) =>

@@ -91,7 +91,7 @@ public sealed partial class PoolManagerChars_MP : NetworkComponent
     public void UpdateObjectsID()
     {
         objectsLength = objects.Count;
-        _objectsIDs = [.. objects.Where(entry => entry.IsAlive()).Select(entry => entry.View.Id)];
+        _objectsIDs = RoomPoolList.IdsOf(objects);
     }
 
     public void RequestToSyncPoolCharObjects() => PublishToOthers(nameof(SyncPoolCharsObjects), _objectsIDs);
@@ -108,17 +108,7 @@ public sealed partial class PoolManagerChars_MP : NetworkComponent
     public void SyncPoolCharsObjects(int[] poolObjectsViewID)
     {
         _objectsIDs = poolObjectsViewID;
-        objects.Clear();
-        foreach (var id in poolObjectsViewID)
-        {
-            // An object that has gone since the list was sent is passed over.
-            if (NetworkView.Find<PoolObjectChars>(id) is not { } pooled)
-                continue;
-            objects.Add(pooled);
-            pooled.objectParent = objectParent;
-            if (pooled.Node.Parent is null && objectParent is not null)
-                pooled.Node.SetParent(objectParent);
-        }
+        RoomPoolList.Mirror(objects, poolObjectsViewID, objectParent, pooled => pooled.objectParent = objectParent);
     }
 
     protected override void OnMasterChanged(RoomPlayer newMaster)
@@ -126,10 +116,6 @@ public sealed partial class PoolManagerChars_MP : NetworkComponent
         if (!Net.IsMaster)
             return;
         RequestToSyncPoolCharObjects();
-        foreach (var pooled in objects)
-        {
-            if (pooled.IsAlive() && pooled.Node.Get<MeshLayerSwitcher>() is { isEnabled: false } hidden)
-                hidden.SwitchMeshStatusRequest(false);
-        }
+        RoomPoolList.RepublishHidden(objects);
     }
 }

@@ -123,6 +123,9 @@ public sealed partial class CarSync : NetworkComponent
         Node.Tag = Tags.PlayerCar;
         Node.SetParent(null);
         wasTrafficCar = true;
+        // A player's car now: the room's pool hands it out no more, and its spawn point may send another.
+        if (Net.IsMaster && Node.Get<PoolObject>() is { } pooled && PoolManager_MP.Instance is { } pool)
+            pool.RemoveFromPool(pooled, Node.Get<TrafficCarDriver>()?.carSpawnerIndex ?? -1);
     }
 
     [Remote(Sender.OwnerOrMaster)]

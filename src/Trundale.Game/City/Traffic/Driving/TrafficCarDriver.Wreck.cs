@@ -13,7 +13,10 @@ public sealed partial class TrafficCarDriver : IAutopilot
         }
         Node.GetInParents<SpawnTrafficCarControl>()?.DestroyLastTrafficCar();
         if (Node.Get<PoolObject>() is { } pooled)
+        {
             PoolManager.Instance?.RemoveFromPool(pooled);
+            PoolManager_MP.Instance?.RemoveFromPool(pooled, carSpawnerIndex);
+        }
         Destroy();
     }
 }
