@@ -6,7 +6,8 @@ namespace Trundale.Content.Locations;
 /// <summary>Trees along the wide pavements and in the yards, the parks, and the woods out to the horizon.</summary>
 internal sealed class Greenery(TownSite site)
 {
-    private const float StreetTreeFromBack = 1.3f;
+    // Far enough from the middle of the pavement that a trunk leaves it clear on a street of any heading.
+    private const float StreetTreeFromBack = 1;
     private const float YardGridMetres = 8;
     private const float TreeRoom = 3.5f;
     private const float WoodsBeltMetres = 70;
