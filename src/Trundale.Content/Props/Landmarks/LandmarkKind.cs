@@ -14,4 +14,5 @@ public enum LandmarkKind
     Windmill,
     Silo,
     Sawmill,
+    Pier,
 }

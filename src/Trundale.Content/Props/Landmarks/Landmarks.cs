@@ -27,6 +27,7 @@ public static partial class Landmarks
             LandmarkKind.Windmill => Windmill,
             LandmarkKind.Silo => Silo,
             LandmarkKind.Sawmill => Sawmill,
+            LandmarkKind.Pier => Pier,
             _ => throw new ArgumentOutOfRangeException(nameof(kind)),
         };
 
