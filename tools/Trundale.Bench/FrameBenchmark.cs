@@ -1,14 +1,16 @@
 using System.Diagnostics;
 using System.Globalization;
+using Trundale.Content.Locations;
+using Trundale.Game.Shell;
 using Trundale.Pilot;
 
 namespace Trundale.Bench;
 
 /// <summary>
-/// A fixed, seeded drive through Tovrin in the real window, drawn every frame with no frame limit. The clock is
-/// stepped, so every run plays the same frames and only the time they take differs.
+/// A fixed, seeded drive through a town (Tovrin unless told) in the real window, drawn every frame with no frame
+/// limit. The clock is stepped, so every run plays the same frames and only the time they take differs.
 /// </summary>
-internal sealed class FrameBenchmark(PilotOptions options, float driveSeconds)
+internal sealed class FrameBenchmark(PilotOptions options, float driveSeconds, TypeLocation town)
 {
     private const float WarmUpSeconds = 2;
 
@@ -40,15 +42,22 @@ internal sealed class FrameBenchmark(PilotOptions options, float driveSeconds)
     {
         using var pilot = new GamePilot(options);
         var load = Stopwatch.StartNew();
-        foreach (var (command, isOptional) in TownEntry.Steps())
+        var (first, index) = (DrivingScene.BuildIndexOf(TypeLocation.TovrinCity), DrivingScene.BuildIndexOf(town));
+        foreach (var (step, isOptional) in TownEntry.Steps())
         {
+            var command = step.Replace($"Scene.BuildIndex == {first}", $"Scene.BuildIndex == {index}");
             if (command.StartsWith("click SelectLocation", StringComparison.Ordinal))
+            {
+                // The menu opens on the first town; the arrow steps on to the one asked for.
+                for (var i = first; i < index; i++)
+                    Do(pilot, "click NextLocation_Click");
                 load.Restart();
+            }
             if (isOptional)
                 pilot.Execute(command);
             else
                 Do(pilot, command);
-            if (command.StartsWith("until Scene.BuildIndex == 2", StringComparison.Ordinal))
+            if (command.StartsWith("until Scene.BuildIndex", StringComparison.Ordinal))
                 load.Stop();
         }
         Do(pilot, $"wait {WarmUpSeconds.ToString(CultureInfo.InvariantCulture)}", "stats");
@@ -64,7 +73,9 @@ internal sealed class FrameBenchmark(PilotOptions options, float driveSeconds)
         timer.Stop();
         var stats = pilot.Game.Meter.ReadAndReset();
 
-        output.WriteLine($"Trundale frame benchmark: {options.Size.Width}x{options.Size.Height}, seed {options.Seed}");
+        output.WriteLine(
+            $"Trundale frame benchmark: {town}, {options.Size.Width}x{options.Size.Height}, seed {options.Seed}"
+        );
         output.WriteLine($"  town load        {load.Elapsed.TotalSeconds:F2} s");
         output.WriteLine($"  frames           {stats.Frames} in {timer.Elapsed.TotalSeconds:F1} s");
         output.WriteLine(

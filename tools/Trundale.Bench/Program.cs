@@ -1,12 +1,18 @@
 using System.CommandLine;
 using Trundale.Bench;
 using Trundale.Desktop;
+using Trundale.Game.Shell;
 using Trundale.Pilot;
 
 Option<float> seconds = new("--seconds")
 {
     Description = "How long to drive, in game seconds.",
     DefaultValueFactory = _ => 60,
+};
+Option<TypeLocation> town = new("--town")
+{
+    Description = "The town that the frame benchmark drives through.",
+    DefaultValueFactory = _ => TypeLocation.TovrinCity,
 };
 Option<long> seed = new("--seed") { Description = "The seed of the run.", DefaultValueFactory = _ => 1 };
 Option<bool> soak = new("--soak")
@@ -57,9 +63,10 @@ Option<double> jitter = new("--jitter")
 };
 Option<double> loss = new("--loss") { Description = "The share of datagrams lost.", DefaultValueFactory = _ => 0.05 };
 var size = LaunchOptions.SizeOption();
-RootCommand command = new("Measures frames on a fixed drive through Tovrin in the real window, or soaks the traffic.")
+RootCommand command = new("Measures frames on a fixed drive through a town in the real window, or soaks the traffic.")
 {
     seconds,
+    town,
     seed,
     soak,
     seeds,
@@ -97,7 +104,7 @@ command.SetAction(given =>
     };
     try
     {
-        return new FrameBenchmark(options, given.GetValue(seconds)).Run(Console.Out);
+        return new FrameBenchmark(options, given.GetValue(seconds), given.GetValue(town)).Run(Console.Out);
     }
     catch (Exception exception) when (exception is WindowUnavailableException or InvalidOperationException)
     {
