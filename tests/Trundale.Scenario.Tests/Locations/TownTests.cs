@@ -65,6 +65,9 @@ public sealed class TownTests
                     line.PointAt(along + Stretch),
                     line.PointAt(along + 2 * Stretch)
                 );
+                // Past the end of a line the second stretch shrinks to nothing and has no direction to compare.
+                if (Vector3.Distance(middle, end) < Stretch / 4)
+                    continue;
                 var radians = Vector3.Angle(middle - start, end - middle) * Scalar.DegreesToRadians;
                 Assert.True(radians < Stretch / TightestTurnMetres, $"The turn at {middle} is too tight");
             }

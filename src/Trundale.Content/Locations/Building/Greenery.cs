@@ -19,10 +19,13 @@ internal sealed class Greenery(TownSite site)
             LayStreetTrees(way);
         foreach (var centre in site.Districts.CentresOf(DistrictStyle.Park))
             LayPark(centre);
-        foreach (var (water, course) in site.Land.Waters.Where(water => water.Plan.HasQuays))
+        foreach (var water in site.Land.Waters.Where(water => water.Plan.HasQuays))
         {
-            LayPromenade(Curves.Divided(course.Shifted(water.Width / 2), 8));
-            LayPromenade(Curves.Divided(course.Reversed().Shifted(water.Width / 2), 8));
+            var course = water.Course;
+            var trees = water.Plan.PromenadeTrees;
+            LayPromenade(Curves.Divided(course.Shifted(water.Plan.Width / 2), 8), trees);
+            if (!water.Plan.IsSea)
+                LayPromenade(Curves.Divided(course.Reversed().Shifted(water.Plan.Width / 2), 8), trees);
         }
         LayYards();
         LayWoodsBelt();
@@ -40,12 +43,25 @@ internal sealed class Greenery(TownSite site)
         foreach (var spot in line.Slice(ends, line.Length - ends).Every(style.TreeSpacing))
         {
             var along = way.Centre.Project(spot.Position).Along;
-            if (!site.IsKerbFree(way, along, stopMargin: 6) || site.IsOnBridge(spot.Position))
+            if (
+                !site.IsKerbFree(way, along, stopMargin: 6)
+                || site.IsOnBridge(spot.Position)
+                || IsOnCrossStreet(way, spot)
+            )
                 continue;
             var here = site.Districts.StyleAt(spot.Position.XZ);
             site.Plant(site.Random.Pick(here.Trees), site.Random.Range(0, 1000), spot.Position);
         }
     }
+
+    // Where two streets meet at a narrow angle, the end of one pavement can reach over the other's kerb.
+    private bool IsOnCrossStreet(Way way, Pose spot) =>
+        site.Layout.Ways.Any(other =>
+            other.IsPrimary
+            && other != way
+            && other != way.Opposite
+            && other.Centre.Project(spot.Position).Away < other.Profile.Kerb + 1
+        );
 
     /// <summary>Trees on free ground about the yards, sheds and containers on industrial ones.</summary>
     private void LayYards()
@@ -130,23 +146,27 @@ internal sealed class Greenery(TownSite site)
 
     /// <summary>A row of trees along a quay's promenade, with lamps and benches that look out over the water.</summary>
     /// <param name="edge">Has the water on its left.</param>
-    private void LayPromenade(Polyline edge)
+    /// <param name="trees">Planted by turns.</param>
+    private void LayPromenade(Polyline edge, IReadOnlyList<TreeKind> trees)
     {
         const float TreeSpacing = 15;
         const float ClearOfStreets = 6;
+        const float ClearOfJunctions = 30;
         var random = site.Random;
         foreach (var (i, spot) in edge.Every(TreeSpacing).Index())
         {
             if (site.Land.DistanceOutside(spot.Position.XZ) > 0)
                 continue;
+            var tree = site.Land.OnGround(spot.Moved(Waterside.PromenadeWidth * 0.62f).Position);
+            // A shore road may run close behind the promenade, so the tree keeps clear of streets as well as the quay.
             if (
                 site.Layout.Ways.Any(way =>
                     way.Centre.Project(spot.Position).Away < way.Profile.PavementEdge + ClearOfStreets
-                )
+                    || way.Centre.Project(tree).Away < way.Profile.PavementEdge + 1
+                ) || site.Layout.Junctions.Any(junction => Vector3.Distance(junction.Position, tree) < ClearOfJunctions)
             )
                 continue;
-            var tree = site.Land.OnGround(spot.Moved(Waterside.PromenadeWidth * 0.62f).Position);
-            site.Plant(i % 3 == 2 ? TreeKind.Poplar : TreeKind.Maple, random.Range(0, 1000), tree);
+            site.Plant(trees[i % trees.Count], random.Range(0, 1000), tree);
             var outlook = spot.Moved(2.4f).Turned(-90);
             outlook = outlook with { Position = site.Land.OnGround(outlook.Position, -0.04f) };
             if (i % 2 == 0)

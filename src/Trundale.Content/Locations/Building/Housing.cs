@@ -63,7 +63,7 @@ internal sealed class Housing(TownSite site)
         {
             lot = new Vector2(width, depth);
             var centre = LotCentre(way, along + width / 2, front + depth / 2);
-            if (!site.Plots.IsFree(centre, lot - new Vector2(2 * Tolerance)))
+            if (!site.Plots.IsFree(centre, lot - new Vector2(2 * Tolerance)) || IsInsideBend(way, along, centre, lot))
                 continue;
             site.Plots.Take(centre, lot + new Vector2(style.Gap, 0));
             var floors = random.Range(sizes.MinFloors, sizes.MaxFloors + 1);
@@ -76,6 +76,13 @@ internal sealed class Housing(TownSite site)
         }
         lot = default;
         return false;
+    }
+
+    // Inside a hairpin a lot can lie nearer another stretch of its own street than its frontage; it is left empty.
+    private static bool IsInsideBend(Way way, float along, Pose centre, Vector2 lot)
+    {
+        var front = centre.Moved(0, lot.Y / 2).Position;
+        return MathF.Abs(way.Centre.Project(front).Along - (along + lot.X / 2)) > lot.X;
     }
 
     private static bool HasOwnGarden(HouseKind kind) => (HouseStyle.Of(kind).Features & HouseFeatures.Garden) != 0;

@@ -28,6 +28,9 @@ internal sealed class Plots
             foreach (var rim in junction.Approaches.SelectMany(way => way.JunctionRim))
                 Take(new Polyline([junction.Position, rim]), 4);
         }
+        // Where streets meet at a narrow angle the turns sweep over ground that neither street's strip covers.
+        foreach (var turn in layout.Lanes.Where(lane => lane.IsTurn))
+            Take(turn.Line, turn.Way.Profile.LaneWidth + 1);
         foreach (var (water, course) in layout.Land.Waters)
         {
             var reach = water.Width / 2 + (water.HasQuays ? Waterside.PromenadeWidth : Landform.BankWidth / 2);

@@ -32,7 +32,8 @@ internal sealed class Waterside(TownSite site)
             if (!plan.HasQuays)
                 continue;
             LayQuay(Curves.Divided(course.Shifted(plan.Width / 2), StretchMetres));
-            LayQuay(Curves.Divided(course.Reversed().Shifted(plan.Width / 2), StretchMetres));
+            if (!plan.IsSea)
+                LayQuay(Curves.Divided(course.Reversed().Shifted(plan.Width / 2), StretchMetres));
         }
         foreach (var way in site.Layout.Ways)
             LayBridgeSide(way);

@@ -17,4 +17,5 @@ public enum LandmarkKind
     Watchtower,
     Chapel,
     Jetty,
+    Pier,
 }

@@ -30,6 +30,7 @@ public static partial class Landmarks
             LandmarkKind.Watchtower => Watchtower,
             LandmarkKind.Chapel => Chapel,
             LandmarkKind.Jetty => Jetty,
+            LandmarkKind.Pier => Pier,
             _ => throw new ArgumentOutOfRangeException(nameof(kind)),
         };
 
