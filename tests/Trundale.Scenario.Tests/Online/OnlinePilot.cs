@@ -41,10 +41,21 @@ internal sealed class OnlinePilot : IDisposable
 
     public string Ask(string command)
     {
-        process.StandardInput.WriteLine(command);
-        var answer = process.StandardOutput.ReadLine() ?? "(the game has gone)";
+        var answer = Answer(command);
         Assert.True(answer.StartsWith("ok", StringComparison.Ordinal), $"{name}: {command}: {answer}");
         return answer.Length > 2 ? answer[2..].Trim() : "";
+    }
+
+    /// <summary>
+    /// Whether a command that may rightly fail went through. A failure still sets the game's exit status, so a player
+    /// asked this is not one whose <see cref="Finish"/> is checked.
+    /// </summary>
+    public bool Tries(string command) => Answer(command).StartsWith("ok", StringComparison.Ordinal);
+
+    private string Answer(string command)
+    {
+        process.StandardInput.WriteLine(command);
+        return process.StandardOutput.ReadLine() ?? "(the game has gone)";
     }
 
     /// <summary>Asks until the answer passes the check, every half second for up to the seconds given.</summary>

@@ -135,6 +135,9 @@ public sealed class RoomPlayTests(ITestOutputHelper output)
             """
         );
         anna.Do("until ChatManager.tempMessages[0] == \"Boris: slow line\" 15");
+        boris.Do("key Escape");
+        // Anna's machine dies below, so her exit status is never read.
+        EarnAFare(driver: anna, other: boris);
 
         anna.Kill();
         boris.AskUntil("get Net.IsMaster", answer => answer == "true", 25);
@@ -216,6 +219,29 @@ public sealed class RoomPlayTests(ITestOutputHelper output)
         Assert.NotEqual(annas, boriss);
         anna.Do($"until TransportPathController._worksPaths[0][1].OwnerViewID == {boriss} 15");
         Assert.Equal(annas, anna.Ask("get TransportPathController._worksPaths[0][0].OwnerViewID"));
+    }
+
+    /// <summary>
+    /// The driver serves stops of their route until a rider has got off and paid; the fare lands in the driver's save
+    /// and in nobody else's, though the other works a route too.
+    /// </summary>
+    private static void EarnAFare(OnlinePilot driver, OnlinePilot other)
+    {
+        var (driverMoney, otherMoney) = (Money(driver), Money(other));
+        for (var stop = 0; stop < 4 && driver.Ask("get BusController.sumCash") == "0"; stop++)
+        {
+            var at = driver.Ask("get TransportPathController.CurrentStopIndex");
+            driver.Do("key Space up\ndrive 90\nkey Space down");
+            // The doors open on halting in the bay; a stop where nobody waits is rightly passed by.
+            if (driver.Tries("until BusController.isOpenedDoor == true 8"))
+                driver.Ask("key E");
+            driver.Do($"key Space up\nuntil TransportPathController.CurrentStopIndex != {at} 20");
+        }
+        var fares = long.Parse(driver.Ask("get BusController.sumCash"), CultureInfo.InvariantCulture);
+        Assert.True(fares > 0, "No rider paid.");
+        driver.AskUntil("get SaveManager.data.money", money => money == $"{driverMoney + fares}", 5);
+        Assert.Equal(otherMoney, Money(other));
+        Assert.Equal("0", other.Ask("get BusController.sumCash"));
     }
 
     /// <summary>
