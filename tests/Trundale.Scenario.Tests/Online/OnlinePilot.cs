@@ -61,13 +61,22 @@ internal sealed class OnlinePilot : IDisposable
     /// <summary>Asks until the answer passes the check, every half second for up to the seconds given.</summary>
     public string AskUntil(string command, Func<string, bool> check, double seconds)
     {
+        var answer = Poll(command, check, seconds);
+        Assert.True(check(answer), $"{name}: {command}: {answer}");
+        return answer;
+    }
+
+    /// <summary>Whether the answer passes the check within the seconds given; a miss fails nothing.</summary>
+    public bool Polls(string command, Func<string, bool> check, double seconds) => check(Poll(command, check, seconds));
+
+    private string Poll(string command, Func<string, bool> check, double seconds)
+    {
         var answer = Ask(command);
         for (var tries = 0; tries < seconds * 2 && !check(answer); tries++)
         {
             Ask("wait 0.5");
             answer = Ask(command);
         }
-        Assert.True(check(answer), $"{name}: {command}: {answer}");
         return answer;
     }
 

@@ -258,11 +258,18 @@ public sealed class RoomPlayTests(ITestOutputHelper output)
         );
         var taxi = Vector(driver.Ask("get MobileController.player.Position"));
         var facing = Rotation(driver.Ask("get MobileController.player.Rotation"));
-        var beside = taxi + Vector3.Transform(Vector3.UnitX, facing) * AlongsideMetres;
+        // One side of the taxi may be a kerb or a parked car that the bus bounces off; then the other is tried.
+        var side = Vector3.Transform(Vector3.UnitX, facing) * AlongsideMetres;
+        var isOffered = false;
+        foreach (var beside in (Vector3[])[taxi + side, taxi - side])
+        {
+            rider.Ask($"call StartGenerate.playerCarController.CarTeleport {Json(beside)}");
+            if (isOffered = rider.Polls("get PassengerRide.Offer", offer => offer != "null", 10))
+                break;
+        }
+        Assert.True(isOffered, "No seat was offered beside the taxi.");
         rider.Do(
-            $"""
-            call StartGenerate.playerCarController.CarTeleport {Json(beside)}
-            until PassengerRide.Offer != null 10
+            """
             click RideButton_Click
             until PassengerRide.isRiding == true 10
             """
