@@ -24,8 +24,22 @@ public sealed class LossyRelay : IDisposable
     private readonly CancellationTokenSource stopping = new();
     private readonly Thread sender;
 
+    private TcpListener? statusFront;
+
     /// <param name="loss">The share of datagrams lost, from 0 to 1.</param>
-    public LossyRelay(IPEndPoint service, double delayMs, double jitterMs, double loss, int seed, int port = 0)
+    /// <param name="passesStatus">
+    /// Whether the service's status page, on TCP at the same port, is passed through as it is, for a game that checks
+    /// the service is there before it dials.
+    /// </param>
+    public LossyRelay(
+        IPEndPoint service,
+        double delayMs,
+        double jitterMs,
+        double loss,
+        int seed,
+        int port = 0,
+        bool passesStatus = false
+    )
     {
         (this.service, delaySeconds, jitterSeconds, this.loss) = (service, delayMs / 1000, jitterMs / 1000, loss);
         random = new Random(seed);
@@ -34,6 +48,11 @@ public sealed class LossyRelay : IDisposable
         sender = new Thread(SendWhenDue) { IsBackground = true, Name = "Lossy relay" };
         sender.Start();
         _ = CarryForward();
+        if (!passesStatus)
+            return;
+        statusFront = new TcpListener(IPAddress.Loopback, Port);
+        statusFront.Start();
+        _ = PassStatus(statusFront);
     }
 
     public int Port { get; }
@@ -47,6 +66,7 @@ public sealed class LossyRelay : IDisposable
         stopping.Cancel();
         sender.Join();
         front.Dispose();
+        statusFront?.Stop();
         foreach (var back in backs.Values)
             back.Dispose();
     }
@@ -69,6 +89,42 @@ public sealed class LossyRelay : IDisposable
             var client = received.RemoteEndPoint;
             var back = backs.GetOrAdd(client, Open);
             Hold(back, received.Buffer, to: null);
+        }
+    }
+
+    private async Task PassStatus(TcpListener listener)
+    {
+        while (!stopping.IsCancellationRequested)
+        {
+            TcpClient asker;
+            try
+            {
+                asker = await listener.AcceptTcpClientAsync(stopping.Token);
+            }
+            catch (Exception exception)
+                when (exception is OperationCanceledException or SocketException or ObjectDisposedException)
+            {
+                return;
+            }
+            _ = Pipe(asker);
+        }
+    }
+
+    private async Task Pipe(TcpClient asker)
+    {
+        using (asker)
+        using (var page = new TcpClient())
+        {
+            try
+            {
+                await page.ConnectAsync(service, stopping.Token);
+                var (there, back) = (asker.GetStream(), page.GetStream());
+                await Task.WhenAny(there.CopyToAsync(back, stopping.Token), back.CopyToAsync(there, stopping.Token));
+            }
+            catch (Exception exception) when (exception is OperationCanceledException or SocketException or IOException)
+            {
+                // The asker sees a failed check, as it would on a real poor line.
+            }
         }
     }
 

@@ -243,6 +243,16 @@ public sealed class SeatArbiterTests : IDisposable
 
         Assert.False(ride.isRiding);
         Assert.Contains("SetMoneyForTaxi(130)", driver.Calls());
+        Assert.Equal(money, SaveManager.data.money);
+
+        // The money leaves once the driver says what was taken: only that driver, once, and no more than offered.
+        var fares = TaxiController.Instance!.View.Id;
+        online.AddPeer().Request(fares, nameof(TaxiController.TaxiFareTaken), Sender.Anyone, 100);
+        Game.RunFrames(2);
+        Assert.Equal(money, SaveManager.data.money);
+        driver.Request(fares, nameof(TaxiController.TaxiFareTaken), Sender.Anyone, 500);
+        driver.Request(fares, nameof(TaxiController.TaxiFareTaken), Sender.Anyone, 130);
+        Game.RunFrames(2);
         Assert.Equal(money - 130, SaveManager.data.money);
     }
 

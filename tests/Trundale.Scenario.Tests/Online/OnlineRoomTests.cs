@@ -8,7 +8,7 @@ namespace Trundale.Tests;
 /// <summary>The real room service and three real games in processes of their own, meeting through the menus.</summary>
 public sealed class OnlineRoomTests(ITestOutputHelper output)
 {
-    private const string Start = """
+    internal const string Start = """
         until NPreloadMenu.MenuState == "TermsOfServiceAndPrivacy" 20
         click AcceptPrivacyPolicyButton_Click
         click YesButton_Click
@@ -21,13 +21,13 @@ public sealed class OnlineRoomTests(ITestOutputHelper output)
     public void ThreePlayersMeetInARoomMadeThroughTheLobbyAndChat()
     {
         using var folder = new TemporaryFolder();
-        var port = FreePort();
+        var port = RoomServer.FreePort();
         using var server = RoomServer.Start(folder.Path, port);
         var address = $"127.0.0.1:{port}";
-        using var anna = new PilotProcess(folder.Path, "anna", address, output);
-        using var boris = new PilotProcess(folder.Path, "boris", address, output);
-        using var carla = new PilotProcess(folder.Path, "carla", address, output);
-        foreach (var player in (PilotProcess[])[anna, boris, carla])
+        using var anna = new OnlinePilot(folder.Path, "anna", address, output);
+        using var boris = new OnlinePilot(folder.Path, "boris", address, output);
+        using var carla = new OnlinePilot(folder.Path, "carla", address, output);
+        foreach (var player in (OnlinePilot[])[anna, boris, carla])
             player.Do(Start);
         anna.Do(NickName("Anna"));
         boris.Do(NickName("Boris"));
@@ -83,11 +83,11 @@ public sealed class OnlineRoomTests(ITestOutputHelper output)
             until RoomController.playerAvatars.Count == 3 30
             """
         );
-        foreach (var player in (PilotProcess[])[anna, boris])
+        foreach (var player in (OnlinePilot[])[anna, boris])
             player.Do("until RoomController.playerAvatars.Count == 3 30");
 
         foreach (
-            var (player, own) in (ReadOnlySpan<(PilotProcess, string)>)
+            var (player, own) in (ReadOnlySpan<(OnlinePilot, string)>)
                 [(anna, "Anna"), (boris, "Boris"), (carla, "Carla")]
         )
         {
@@ -109,7 +109,7 @@ public sealed class OnlineRoomTests(ITestOutputHelper output)
             key Enter
             """
         );
-        foreach (var player in (PilotProcess[])[anna, boris, carla])
+        foreach (var player in (OnlinePilot[])[anna, boris, carla])
             player.Do("until ChatManager.tempMessages[0] == \"Anna: hello all\" 10");
 
         boris.Do(
@@ -131,129 +131,21 @@ public sealed class OnlineRoomTests(ITestOutputHelper output)
         Assert.Equal("false", boris.Ask("get ChatManager.bigChat.IsActiveSelf"));
         Assert.Equal("\"Normal\"", boris.Ask("get NGameMenu.State"));
         Assert.Equal("\"Anna: hello all\"", anna.Ask("get ChatManager.tempMessages[0]"));
-        foreach (var player in (PilotProcess[])[anna, boris, carla])
+        foreach (var player in (OnlinePilot[])[anna, boris, carla])
             player.Finish();
     }
 
     // A player's own tag is hidden on their own client.
-    private static bool HasOthers(string tags, string own) =>
+    internal static bool HasOthers(string tags, string own) =>
         ((string[])["Anna", "Boris", "Carla"]).All(nick =>
             tags.Contains($"\"{nick}\"", StringComparison.Ordinal) != (nick == own)
         );
 
-    private static string NickName(string nick) =>
+    internal static string NickName(string nick) =>
         $"""
             set NMenu.nickNameInput.Text ""
             click NMenu.nickNameInput
             type {nick}
             key Enter
             """;
-
-    private static int FreePort()
-    {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
-    }
-
-    /// <summary>The room service's own program, on loopback.</summary>
-    private sealed class RoomServer : IDisposable
-    {
-        private readonly Process process;
-
-        private RoomServer(Process process) => this.process = process;
-
-        public static RoomServer Start(string folder, int port)
-        {
-            var settings = Path.Combine(folder, "rooms.json");
-            File.WriteAllText(
-                settings,
-                $$"""{ "region": "lobby-test", "regions": [{ "code": "lobby-test", "address": "127.0.0.1:{{port}}" }] }"""
-            );
-            var program = Path.Combine(AppContext.BaseDirectory, "Trundale.Server.dll");
-            var process = Process.Start(
-                new ProcessStartInfo("dotnet", [program, "--port", $"{port}", "--settings", settings])
-                {
-                    RedirectStandardOutput = true,
-                    RedirectStandardError = true,
-                }
-            )!;
-            process.OutputDataReceived += (_, _) => { };
-            process.ErrorDataReceived += (_, _) => { };
-            process.BeginOutputReadLine();
-            process.BeginErrorReadLine();
-            return new RoomServer(process);
-        }
-
-        public void Dispose()
-        {
-            if (!process.HasExited)
-                process.Kill();
-            process.WaitForExit();
-            process.Dispose();
-        }
-    }
-
-    /// <summary>A pilot playing the real game, on the real clock, against the service.</summary>
-    private sealed class PilotProcess : IDisposable
-    {
-        private readonly Process process;
-        private readonly string name;
-        private readonly ITestOutputHelper output;
-
-        public PilotProcess(string folder, string name, string server, ITestOutputHelper output)
-        {
-            (this.name, this.output) = (name, output);
-            var data = Directory.CreateDirectory(Path.Combine(folder, name)).FullName;
-            var pilot = Path.Combine(AppContext.BaseDirectory, "Trundale.Pilot.dll");
-            process = Process.Start(
-                new ProcessStartInfo("dotnet", [pilot, "--data-dir", data, "--server", server])
-                {
-                    RedirectStandardInput = true,
-                    RedirectStandardOutput = true,
-                    RedirectStandardError = true,
-                }
-            )!;
-            process.ErrorDataReceived += (_, line) =>
-            {
-                if (line.Data?.StartsWith("Error", StringComparison.Ordinal) == true)
-                    output.WriteLine($"{name}: {line.Data}");
-            };
-            process.BeginErrorReadLine();
-        }
-
-        public void Do(string script)
-        {
-            foreach (
-                var line in script.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
-            )
-                Ask(line);
-        }
-
-        public string Ask(string command)
-        {
-            process.StandardInput.WriteLine(command);
-            var answer = process.StandardOutput.ReadLine() ?? "(the game has gone)";
-            Assert.True(answer.StartsWith("ok", StringComparison.Ordinal), $"{name}: {command}: {answer}");
-            return answer.Length > 2 ? answer[2..].Trim() : "";
-        }
-
-        /// <summary>Quits as a player would; the game must have logged no error.</summary>
-        public void Finish()
-        {
-            process.StandardInput.Close();
-            Assert.True(process.WaitForExit(20_000), $"{name} did not quit.");
-            Assert.True(process.ExitCode == 0, $"{name} logged an error or a command failed.");
-        }
-
-        public void Dispose()
-        {
-            if (!process.HasExited)
-                process.StandardInput.Close();
-            if (!process.WaitForExit(10_000))
-                process.Kill();
-            process.WaitForExit();
-            process.Dispose();
-        }
-    }
 }

@@ -70,11 +70,13 @@ public sealed class WaitBusStateBehaviour : CharacterState
             return;
         if (characterControl.target is not { } target || !target.IsAlive())
         {
-            Log.Error(
-                $"<b>WaitBusStateBehaviour</b>: NULL TARGET.\n<b>Data</b>: <i>Char</i> = {Node.Name}; "
-                    + $"<i>CharViewID</i> = {View.Id}. <i>Time</i> = {Calendar.Now}",
-                this
-            );
+            // The bus went while its passenger walked to it: online its driver may leave or lose their machine at any
+            // moment. The passenger stops, and the master, who runs the pool, takes them back.
+            Log.Warning($"{Node.Name} lost the bus it walked to.", this);
+            _isCanMove = false;
+            characterAnimSync.walkMode = 0;
+            if (Net.IsMaster || !Net.InRoom)
+                characterControl._poolObjectChars?.RequestToReturnCharToPool();
             return;
         }
         CharacterSteps.TurnToward(_tform, target.Position);

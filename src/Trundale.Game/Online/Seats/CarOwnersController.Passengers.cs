@@ -61,10 +61,12 @@ public sealed partial class CarOwnersController
             return;
         if (SeatOf(car, passengerSlotID) is not { } seat || seat.OwnerID != playerID)
             return;
-        SendTo(PlayerOf(playerID), nameof(ExitCarAsPassenger), carSpeed);
+        // The seat is free on every client before the rider hears of it: a taxi's driver takes the fare only from a
+        // rider who is out, and the fare follows at once when the rider is the master.
         seat.IsCanGoInside = true;
         seat.OwnerID = 0;
         SyncRemoteInCar(carID, playerID, true, passengerSlotID, false);
+        SendTo(PlayerOf(playerID), nameof(ExitCarAsPassenger), carSpeed);
     }
 
     /// <summary>The rider settles a taxi ride, whatever vehicle they own; riding earns no fare of its own.</summary>

@@ -11,14 +11,28 @@ public sealed partial class TaxiAI
     /// The metres of a ride that has ended, and forgets them, so that each ride is paid for once; nothing while the
     /// rider is still aboard or never rode.
     /// </summary>
-    public float? TakeRide(int actorNumber) =>
-        !_aboard.Contains(actorNumber) && _ridesByActor.Remove(actorNumber, out var metres) ? metres : null;
+    /// <remarks>
+    /// Asked of the seat table as it stands, not as it stood at the last count: the rider's fare can come in the same
+    /// batch of messages as the master's word that the seat is free.
+    /// </remarks>
+    public float? TakeRide(int actorNumber)
+    {
+        CollectAboard();
+        return !_aboard.Contains(actorNumber) && _ridesByActor.Remove(actorNumber, out var metres) ? metres : null;
+    }
 
     private void CountRides()
     {
         var here = Node.Position;
         var moved = _lastPosition is { } before ? Vector3.Distance(before, here) : 0;
         _lastPosition = here;
+        CollectAboard();
+        foreach (var actor in _aboard)
+            _ridesByActor[actor] = _ridesByActor.GetValueOrDefault(actor) + moved;
+    }
+
+    private void CollectAboard()
+    {
         _aboard.Clear();
         if (_carSync is not { } table)
             return;
@@ -31,7 +45,6 @@ public sealed partial class TaxiAI
             )
                 continue;
             _aboard.Add(player.ActorNumber);
-            _ridesByActor[player.ActorNumber] = _ridesByActor.GetValueOrDefault(player.ActorNumber) + moved;
         }
     }
 }

@@ -13,6 +13,9 @@ public sealed partial class TaxiController
     /// <summary>The metres of the leg still open, which the end of the ride adds.</summary>
     private float _openLegMetres;
 
+    /// <summary>The driver, by actor number, and the fare offered them, until they answer.</summary>
+    private (int Driver, int Fare)? _fareOffered;
+
     /// <summary>The seat arbiter seated the local player in a taxi; with a driver at the wheel the count starts.</summary>
     public void OnPlayerSitAsTaxiPassenger(int carID)
     {
@@ -80,7 +83,11 @@ public sealed partial class TaxiController
         _countDistance = null;
     }
 
-    /// <summary>Pays the driver of the ridden taxi; the rider's own taxi class and prices stay as they were.</summary>
+    /// <summary>
+    /// Offers the fare to the driver of the ridden taxi, no more than the rider has; the rider's own taxi class and
+    /// prices stay as they were. The money leaves only when the driver says how much of it was taken, so that both
+    /// sides change by the same sum even where the two counts of metres differ.
+    /// </summary>
     private void SendMessageToPlayerTaxiDriverAboutTaxiPassenger()
     {
         if (
@@ -91,19 +98,21 @@ public sealed partial class TaxiController
             return;
         var ridden = car.Node.Get<TaxiAI>()?.taxiClass ?? TaxiClass.Economy;
         // By the same table as the driver checks it with.
-        var fare = FareOf(_dataWorkTaxi ?? PricesOfWork(), ridden, _allDistanceAsPassenger);
+        var fare = Math.Min(
+            FareOf(_dataWorkTaxi ?? PricesOfWork(), ridden, _allDistanceAsPassenger),
+            SaveManager.data.money
+        );
         _allDistanceAsPassenger = 0;
-        if (Net.Players.FirstOrDefault(player => player.ActorNumber == driver.ActorNumber) is { } receiver)
-            SendTo(receiver, nameof(SetMoneyForTaxi), fare);
-        var save = SaveManager.data;
-        save.AddMoney(-Math.Min(fare, save.money));
-        SaveManager.Save();
-        MoneyLabelControl.Instance?.UpdateLabels();
+        if (Net.Players.FirstOrDefault(player => player.ActorNumber == driver.ActorNumber) is not { } receiver)
+            return;
+        _fareOffered = (receiver.ActorNumber, fare);
+        SendTo(receiver, nameof(SetMoneyForTaxi), fare);
     }
 
     /// <summary>
     /// A rider pays for a ride in the local player's taxi. Only a player who rode in it may pay, once a ride, and never
-    /// more than the metres the taxi drove with that rider aboard allow, nor less than nothing.
+    /// more than the metres the taxi drove with that rider aboard allow, nor less than nothing. The rider is told what
+    /// was taken.
     /// </summary>
     [Remote(Sender.Anyone)]
     public void SetMoneyForTaxi(int money)
@@ -118,9 +127,23 @@ public sealed partial class TaxiController
             return;
         var allowed = FareOf(_dataWorkTaxi ?? PricesOfWork(), taxi.taxiClass, metres);
         var paid = Math.Min(money, allowed);
+        SendTo(rider, nameof(TaxiFareTaken), paid);
         if (paid == 0)
             return;
         SaveManager.data.AddMoney(paid);
+        SaveManager.Save();
+        MoneyLabelControl.Instance?.UpdateLabels();
+    }
+
+    /// <summary>The driver took this much of the offered fare; only that driver may say so, once, and never more.</summary>
+    [Remote(Sender.Anyone)]
+    public void TaxiFareTaken(int paid)
+    {
+        if (_fareOffered is not var (driver, offered) || Net.Caller?.ActorNumber != driver || paid < 0)
+            return;
+        _fareOffered = null;
+        var save = SaveManager.data;
+        save.AddMoney(-Math.Min(Math.Min(paid, offered), save.money));
         SaveManager.Save();
         MoneyLabelControl.Instance?.UpdateLabels();
     }

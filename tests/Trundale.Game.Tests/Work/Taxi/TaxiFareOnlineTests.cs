@@ -60,5 +60,18 @@ public sealed class TaxiFareOnlineTests : IDisposable
         rider.Publish(orders.View.Id, nameof(TaxiController.SetMoneyForTaxi), Sender.Anyone, 100);
         online.Game.RunFrames(2);
         Assert.Equal(money + 50 + 2 * 50, SaveManager.data.money);
+
+        // The master's word that the seat is free and the rider's fare can come in one batch: it is paid all the same.
+        money = SaveManager.data.money;
+        seats.playersViewID = [0, riderCar];
+        for (var metre = 51; metre <= 60; metre++)
+        {
+            taxiNode.Position = new Vector3(metre, 0, 0);
+            online.Game.RunFrames();
+        }
+        seats.playersViewID = [0, 0];
+        rider.Publish(orders.View.Id, nameof(TaxiController.SetMoneyForTaxi), Sender.Anyone, 100);
+        online.Game.RunFrames(2);
+        Assert.Equal(money + 50 + 2 * 10, SaveManager.data.money);
     }
 }
