@@ -184,6 +184,8 @@ public sealed partial class TrafficCarDriver : Component, ITrafficCarDriver, ITr
         _isSimpleMoving = false;
         if (HasFallenThroughTheRoad())
             PutBackOnTheRoad();
+        else if (HasSunkIntoTheRoad(out var road))
+            PutOnTheRoad(road);
         ProbeIfSensed();
         DrivingTail(step);
     }
