@@ -136,23 +136,21 @@ public sealed partial class TrafficCarDriver
         return false;
     }
 
-    private bool HasFallenThroughTheRoad() => Node.Position.Y < waypoints[currentWaypoint].Position.Y - FallenMetres;
+    private bool HasFallenThroughTheRoad() =>
+        Node.Position.Y < waypoints[currentWaypoint].Position.Y - FallenMetres || HasSunkIntoTheRoad();
 
     // Squeezed between other vehicles, a car can be pushed down through the road's surface. With its wheels under
     // the road it neither falls nor drives, and it holds the cars round it; once it comes free the solver throws it
     // off the road. The road is looked for just above the car, so that a bridge overhead is not taken for it, and
     // only when the car is lower than its waypoint, which is where a car on the road stands.
-    private bool HasSunkIntoTheRoad(out Vector3 road)
+    private bool HasSunkIntoTheRoad()
     {
         var at = Node.Position;
-        road = at;
         if (at.Y > waypoints[currentWaypoint].Position.Y - SunkMetres)
             return false;
         var filter = new QueryFilter(LayerMask.Of(Layers.Ground));
-        if (!Physics3D.Raycast(at + Vector3.Up * SunkProbeAbove, Vector3.Down, SunkProbeAbove, filter, out var hit))
-            return false;
-        road = hit.Point;
-        return hit.Point.Y > at.Y + SunkMetres;
+        return Physics3D.Raycast(at + Vector3.Up * SunkProbeAbove, Vector3.Down, SunkProbeAbove, filter, out var hit)
+            && hit.Point.Y > at.Y + SunkMetres;
     }
 
     // The road is one-sided: a car below it falls for ever. It is put back on the road above it, standing.
@@ -164,12 +162,7 @@ public sealed partial class TrafficCarDriver
         var onRoad = Physics3D.Raycast(origin, Vector3.Down, 2 * RoadProbeAbove, filter, out var hit)
             ? hit.Point
             : waypoint;
-        PutOnTheRoad(onRoad);
-    }
-
-    private void PutOnTheRoad(Vector3 road)
-    {
-        Car.CarTeleport(road);
+        Car.CarTeleport(onRoad);
         KeepLane();
     }
 

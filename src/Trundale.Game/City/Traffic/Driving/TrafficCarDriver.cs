@@ -184,8 +184,6 @@ public sealed partial class TrafficCarDriver : Component, ITrafficCarDriver, ITr
         _isSimpleMoving = false;
         if (HasFallenThroughTheRoad())
             PutBackOnTheRoad();
-        else if (HasSunkIntoTheRoad(out var road))
-            PutOnTheRoad(road);
         ProbeIfSensed();
         DrivingTail(step);
     }
