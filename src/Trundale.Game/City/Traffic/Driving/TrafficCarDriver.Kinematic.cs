@@ -19,11 +19,6 @@ public sealed partial class TrafficCarDriver
     private const float FallenMetres = 4;
     private const float RoadProbeAbove = 10;
 
-    // How far under the road's surface a car's wheels must be to have sunk into it, and how high above the car the
-    // road is looked for, in metres.
-    private const float SunkMetres = 0.5f;
-    private const float SunkProbeAbove = 2;
-
     // The share of its body's box that must be clear of other vehicles before a car's physics switches on.
     private const float WakeBoxShare = 0.9f;
 
@@ -136,22 +131,7 @@ public sealed partial class TrafficCarDriver
         return false;
     }
 
-    private bool HasFallenThroughTheRoad() =>
-        Node.Position.Y < waypoints[currentWaypoint].Position.Y - FallenMetres || HasSunkIntoTheRoad();
-
-    // Squeezed between other vehicles, a car can be pushed down through the road's surface. With its wheels under
-    // the road it neither falls nor drives, and it holds the cars round it; once it comes free the solver throws it
-    // off the road. The road is looked for just above the car, so that a bridge overhead is not taken for it, and
-    // only when the car is lower than its waypoint, which is where a car on the road stands.
-    private bool HasSunkIntoTheRoad()
-    {
-        var at = Node.Position;
-        if (at.Y > waypoints[currentWaypoint].Position.Y - SunkMetres)
-            return false;
-        var filter = new QueryFilter(LayerMask.Of(Layers.Ground));
-        return Physics3D.Raycast(at + Vector3.Up * SunkProbeAbove, Vector3.Down, SunkProbeAbove, filter, out var hit)
-            && hit.Point.Y > at.Y + SunkMetres;
-    }
+    private bool HasFallenThroughTheRoad() => Node.Position.Y < waypoints[currentWaypoint].Position.Y - FallenMetres;
 
     // The road is one-sided: a car below it falls for ever. It is put back on the road above it, standing.
     private void PutBackOnTheRoad()
