@@ -333,7 +333,10 @@ public sealed class RoomPlayTests(ITestOutputHelper output)
         late.AskUntil("get PoolManagerChars_MP._objectsIDs", ids => ids == walkers, 10);
         var seats = master.Ask("each PassengerTrigger OwnerID");
         late.AskUntil("each PassengerTrigger OwnerID", seen => Seated(seen).SequenceEqual(Seated(seats)), 10);
-        // The same traffic is a later check here, once the room's cars are shared.
+        // The same traffic: the room's cars are the master's, in one pool that every client mirrors.
+        var cars = master.Ask("get PoolManager_MP._objectsIDs");
+        Assert.NotEqual("[]", cars);
+        late.AskUntil("get PoolManager_MP._objectsIDs", ids => ids == cars, 10);
     }
 
     private static int[] Seated(string seats) =>
