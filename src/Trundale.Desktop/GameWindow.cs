@@ -50,6 +50,9 @@ public sealed class GameWindow : IDisposable
         input.Read(host.Input, (float)Size.Width / Math.Max(Raylib.GetScreenWidth(), 1));
     }
 
+    /// <summary>What the graphics card holds for the game now.</summary>
+    public GraphicsMemory GraphicsHeld => device.Held;
+
     /// <summary>Draws the game as it stands and shows it.</summary>
     /// <param name="screenshotPath">Where to save the picture as a PNG as well.</param>
     public DrawFigures Draw(string? screenshotPath = null)

@@ -89,7 +89,10 @@ internal sealed class FrameBenchmark(PilotOptions options, float driveSeconds, b
         output.WriteLine($"  draw calls       {stats.DrawCalls} a frame");
         output.WriteLine($"  triangles        {stats.Triangles} a frame");
         output.WriteLine($"  allocation       {stats.AllocBytesPerFrame} bytes a frame");
-        output.WriteLine($"  memory           {stats.WorkingSetMb} MB working set");
+        output.WriteLine(
+            $"  memory           {stats.WorkingSetMb} MB working set, of it {stats.HeapMb} MB managed heap and "
+                + $"{stats.GraphicsMb} MB held for the graphics card"
+        );
         output.WriteLine($"  errors           {stats.Errors}");
         return stats.Errors == 0 ? 0 : 1;
     }

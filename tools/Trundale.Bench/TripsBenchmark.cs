@@ -32,7 +32,8 @@ internal sealed class TripsBenchmark(PilotOptions options, int trips, TextWriter
             List<double> ins = [],
                 outs = [],
                 heap = [],
-                workingSet = [];
+                workingSet = [],
+                graphics = [];
             List<int> barSteps = [];
             for (var trip = 0; trip < trips; trip++)
             {
@@ -47,6 +48,7 @@ internal sealed class TripsBenchmark(PilotOptions options, int trips, TextWriter
                 GC.WaitForPendingFinalizers();
                 heap.Add(GC.GetTotalMemory(forceFullCollection: true) / Megabyte);
                 workingSet.Add(Process.GetCurrentProcess().WorkingSet64 / Megabyte);
+                graphics.Add(pilot.Game.Meter.ReadAndReset().GraphicsMb);
             }
 
             var errors = pilot.Game.Errors.Count;
@@ -64,6 +66,10 @@ internal sealed class TripsBenchmark(PilotOptions options, int trips, TextWriter
             output.WriteLine(
                 $"  working set        {workingSet[0]:F0} MB after the first trip, {workingSet[^1]:F0} MB after "
                     + $"the last, most {workingSet.Max():F0} MB"
+            );
+            output.WriteLine(
+                $"  graphics card      {graphics[0]:F0} MB after the first trip, {graphics[^1]:F0} MB after the "
+                    + $"last, most {graphics.Max():F0} MB (with a software renderer, part of the working set)"
             );
             output.WriteLine($"  heap by trip       {string.Join(" ", heap.Select(mb => mb.ToString("F0")))} MB");
             output.WriteLine($"  errors             {errors}");

@@ -14,6 +14,9 @@ public sealed class FrameMeter
     private int drawnFrames;
     private int errors;
 
+    /// <summary>Reads what the graphics card holds, in bytes, when there is a window.</summary>
+    public Func<long>? GraphicsBytes { get; set; }
+
     public void BeginFrame()
     {
         allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
@@ -49,6 +52,8 @@ public sealed class FrameMeter
             drawCalls / Math.Max(drawnFrames, 1),
             triangles / Math.Max(drawnFrames, 1),
             Environment.WorkingSet >> 20,
+            GC.GetTotalMemory(forceFullCollection: false) >> 20,
+            (GraphicsBytes?.Invoke() ?? 0) >> 20,
             errors
         );
         milliseconds.Clear();

@@ -1,6 +1,8 @@
 namespace Trundale.Pilot;
 
 /// <param name="DrawCalls">The mean over the frames that were drawn, like <paramref name="Triangles"/>.</param>
+/// <param name="HeapMb">The managed heap at the reading, live and not yet collected.</param>
+/// <param name="GraphicsMb">What the graphics card holds for the game at the reading; 0 without a window.</param>
 public sealed record FrameStats(
     int Frames,
     double MeanMs,
@@ -11,5 +13,7 @@ public sealed record FrameStats(
     long DrawCalls,
     long Triangles,
     long WorkingSetMb,
+    long HeapMb,
+    long GraphicsMb,
     int Errors
 );

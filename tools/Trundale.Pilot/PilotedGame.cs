@@ -26,6 +26,8 @@ public sealed class PilotedGame : IDisposable
     {
         this.options = options;
         window = options.Window ? new GameWindow(options.Size) : null;
+        if (window is not null)
+            Meter.GraphicsBytes = () => window.GraphicsHeld.TotalBytes;
         temporaryFolder = options.DataDirectory is null ? Directory.CreateTempSubdirectory("trundale-") : null;
         Log.Written += RecordError;
         dialler = options.Realtime ? new ServiceDialler(line => Log.Info(line)) : null;

@@ -19,6 +19,9 @@ internal sealed class GpuCache<TSource, TTwin>(Func<TSource, TTwin> create)
         }
     }
 
+    /// <summary>The twins made so far and not yet freed.</summary>
+    public IEnumerable<TTwin> Twins => entries.Values.Select(entry => entry.Twin).OfType<TTwin>();
+
     /// <summary>Frees whatever was not used since the last sweep.</summary>
     public void Sweep()
     {

@@ -24,6 +24,10 @@ internal sealed class GpuDevice
 
     public DrawFigures Figures { get; private set; }
 
+    /// <summary>What the graphics card holds for the game: meshes, pictures and targets.</summary>
+    public GraphicsMemory Held =>
+        new(meshes.Twins.Sum(mesh => mesh.Bytes), textures.Twins.Sum(texture => texture.Bytes), RenderTarget.HeldBytes);
+
     public void BeginFrame()
     {
         Figures = default;
@@ -44,6 +48,7 @@ internal sealed class GpuDevice
         meshes.Sweep();
         textures.Sweep();
         targets.Sweep();
+        NativeHeap.GiveBack();
     }
 
     public GpuMesh Bind(Mesh mesh)

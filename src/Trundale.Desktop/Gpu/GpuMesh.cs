@@ -28,6 +28,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         indices = Rlgl.LoadVertexBufferElement(null, 0, false);
     }
 
+    /// <summary>What its buffers hold, as last filled.</summary>
+    public long Bytes { get; private set; }
+
     /// <summary>Some of it is glossy; the rest of the meshes get a cheaper shader.</summary>
     public bool HasGloss { get; private set; }
 
@@ -50,6 +53,10 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.EnableVertexBuffer(vertices);
         Gl.Fill<Vertex>(Gl.VertexBuffer, source.Vertices, changesOften);
         Gl.Fill<int>(Gl.IndexBuffer, source.Indices, changesOften);
+        Bytes =
+            (long)source.Positions.Length * sizeof(Vector3)
+            + (long)source.Vertices.Length * sizeof(Vertex)
+            + (long)source.Indices.Length * sizeof(int);
         HasGloss = Array.Exists(source.Vertices, static vertex => vertex.Glow >> 24 != 0);
     }
 

@@ -6,6 +6,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     private readonly int width;
     private readonly int height;
     private int uploadedVersion = -1;
+    private bool hasMipmaps;
 
     public GpuTexture(int width, int height, bool repeats = false)
         : this(Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1), repeats) =>
@@ -22,6 +23,9 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public uint Id { get; }
+
+    /// <summary>Its pixels, with the smaller copies of a mipmapped picture (a third more).</summary>
+    public long Bytes => (long)width * height * 4 * (hasMipmaps ? 4 : 3) / 3;
 
     /// <summary>A depth picture that a shadow sampler compares against.</summary>
     public static GpuTexture ForDepth(int width, int height)
@@ -57,6 +61,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             return;
         Bind(TextureSlot.Texture);
         Gl.GenerateMipmaps();
+        hasMipmaps = true;
         Gl.SetTextureParameter(Gl.MinFilter, Gl.LinearNearestMipmap);
     }
 

@@ -4,10 +4,14 @@ namespace Trundale.Desktop.Gpu;
 internal sealed class RenderTarget : IDisposable
 {
     private readonly uint id = Rlgl.LoadFramebuffer();
+    private readonly long bytes;
 
     public RenderTarget((int Width, int Height) size, RenderTargetKind kind)
     {
         Size = size;
+        // Four bytes a pixel for the colour or the depth picture, four more for a depth buffer beside the colour.
+        bytes = (long)size.Width * size.Height * (kind == RenderTargetKind.ColorAndDepth ? 8 : 4);
+        Interlocked.Add(ref heldBytes, bytes);
         var isDepth = kind == RenderTargetKind.Depth;
         Picture = isDepth ? GpuTexture.ForDepth(size.Width, size.Height) : new GpuTexture(size.Width, size.Height);
         var place = isDepth ? FramebufferAttachType.Depth : FramebufferAttachType.ColorChannel0;
@@ -17,6 +21,11 @@ internal sealed class RenderTarget : IDisposable
         var depth = Rlgl.LoadTextureDepth(size.Width, size.Height, true);
         Rlgl.FramebufferAttach(id, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
     }
+
+    private static long heldBytes;
+
+    /// <summary>What every target not yet freed holds, wherever it is kept.</summary>
+    public static long HeldBytes => Interlocked.Read(ref heldBytes);
 
     public (int Width, int Height) Size { get; }
 
@@ -57,5 +66,6 @@ internal sealed class RenderTarget : IDisposable
     {
         Rlgl.UnloadFramebuffer(id);
         Picture.Dispose();
+        Interlocked.Add(ref heldBytes, -bytes);
     }
 }
