@@ -34,6 +34,13 @@ public sealed class LocalizatorTests
     }
 
     [Fact]
+    public void BracketedKeysInATextAreReplacedWithTheirTexts()
+    {
+        using var host = HostWith(Table);
+        Assert.Equal("Omnibus or Tram, not Taxi?", LocalizedUILabel.Localize("[Bus] or [Tram], not [Taxi]?"));
+    }
+
+    [Fact]
     public void ABrokenTableIsReportedAndLeftEmpty()
     {
         using var host = HostWith(Table.Replace("German", "Martian"));

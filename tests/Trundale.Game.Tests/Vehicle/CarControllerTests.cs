@@ -116,6 +116,26 @@ public sealed class CarControllerTests : IDisposable
         Assert.Equal(lit, lamp.intensity, 0.01f);
     }
 
+    [Theory]
+    [InlineData(0.5f, 0.8f, 0.5f)]
+    [InlineData(0.5f, -0.8f, -0.5f)]
+    [InlineData(1.2f, 0.8f, 0)]
+    [InlineData(1.2f, -0.8f, 0)]
+    public void TheLimiterNarrowsTheSteeringAsTheTyresSlideAndNeverTurnsOnItsOwn(
+        float sidewaysSlip,
+        float steering,
+        float limited
+    )
+    {
+        var car = Car();
+        host.RunFrames(2);
+        foreach (var wheel in car.allWheelColliders)
+            wheel.wheelSlipAmountSideways = sidewaysSlip;
+        (car.speed, car.steerInput) = (50, steering);
+        car.LimitSteering();
+        Assert.Equal(limited, car.steerInput, 0.05f);
+    }
+
     private CarControllerV2 Car(Action<CarControllerV2>? tune = null)
     {
         var node = new Node("Car") { Position = new Vector3(0, 0.4f, 0) };

@@ -13,6 +13,7 @@ public sealed class MainMenuTests
             until NPreloadMenu.MenuState == "NPA" 1
             click YesButton_Click
             until NMenu.State == "Normal" 30
+            click VK_UpdateButton_Click
             click CloseUpdateInfoWindow_Click
             click ClosePopup
             click OpenSettingsWindowButton_Click

@@ -36,4 +36,15 @@ public sealed class InGameMenuTests
         );
         Assert.Equal("1", play.Ask($"call Prefs.GetInt \"{"TutorialDrivingKeys"}\""));
     }
+
+    [Fact]
+    public void PausingTheDriveStoresTheCarsFuelAndDamage()
+    {
+        using var play = new Playthrough();
+        play.EnterTown();
+        play.Do("call StartGenerate.curCarLogick.AddDamageContacts 30\nwait 0.2\nkey Escape");
+        var tank = StartGenerate.Instance!.playerGasolineController!;
+        Assert.Equal(30, Prefs.GetFloat(tank.keyRazbitost));
+        Assert.Equal(tank.CurrentGasolineLvl, Prefs.GetFloat(tank.keyBenz));
+    }
 }

@@ -33,4 +33,19 @@ public sealed class DriveGadgetScenarioTests
         play.Do("wait 0.2");
         Assert.All(arc.Markers, marker => Assert.Equal(SplineMove.Parked, marker.Position));
     }
+
+    [Fact]
+    public void TheRadioTakesTheMusicsPlaceOnlyWhileItIsOn()
+    {
+        using var play = new Playthrough();
+        play.EnterTown();
+        play.Do("wait 1.5");
+        Assert.True(play.Get<bool>("MusicPlayer._audioSource.Mute"));
+        play.Do("click Magnitola_Click\nclick NoneRadio_Click\nwait 0.2");
+        Assert.False(play.Get<bool>("MusicPlayer._audioSource.Mute"));
+        Assert.True(play.Get<bool>("RadioControl._audioSource.Mute"));
+        play.Do("click Magnitola_Click\nclick Radio2_Click\nwait 0.2");
+        Assert.True(play.Get<bool>("MusicPlayer._audioSource.Mute"));
+        Assert.True(play.Get<bool>("RadioControl._audioSource.IsPlaying"));
+    }
 }

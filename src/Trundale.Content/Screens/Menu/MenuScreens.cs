@@ -1,3 +1,5 @@
+using Trundale.Content.Tables;
+
 namespace Trundale.Content.Screens;
 
 /// <summary>The main menu's screens over the depot, bound to the menu's rules.</summary>
@@ -108,7 +110,10 @@ public static partial class MenuScreens
         var row = window.Body.Row(gap: Theme.GapSmall);
         row.Text("Version", Theme.TextSmall).Tinted(Theme.Muted);
         menu.L_UpdateInfoAppVersion = row.Label("", Theme.TextSmall).Tinted(Theme.Muted);
-        var buttons = window.Body.Row();
+        var buttons = window.Body.Row(gap: Theme.GapSmall);
+        menu.communityPage = GameLinks.All.communityPage;
+        if (menu.communityPage.Length > 0)
+            buttons.Button("ClubTitle", Weight.Quiet, Icons.People).OnClick(menu.VK_UpdateButton_Click);
         buttons.Spacer();
         buttons.Button("Continue", Weight.Primary, Icons.Check).OnClick(menu.CloseUpdateInfoWindow_Click);
         return window.Root;

@@ -37,9 +37,6 @@ public sealed partial class NGameMenu
     /// <summary>The page of the pause window that is open.</summary>
     public int OpenPauseTab { get; private set; }
 
-    /// <summary>Raised before the pause window opens, for whoever must store the car's state first.</summary>
-    public event Action? PauseWindowOpening;
-
     /// <summary>The Escape key, and a device's back button: it opens the pause window from the drive, else closes.</summary>
     public void OnBackKey()
     {
@@ -58,7 +55,7 @@ public sealed partial class NGameMenu
             lastMenuState = MenuState;
         previousLastMenuState = MenuState;
         MenuState = NGameMenuState.Pause;
-        PauseWindowOpening?.Invoke();
+        BusController.Instance?.SaveLFuelLevelAndCrashMesh();
         OpenPauseMode(MapTab);
     }
 

@@ -13,8 +13,9 @@ public sealed partial class LocalizedUILabel : Component
     /// <summary>The key of the text table that the label shows.</summary>
     public string Key => keyString ?? Node.Require<Label>().Text;
 
+    /// <summary>Puts the text of each key written in square brackets in place of the key and its brackets.</summary>
     public static string Localize(string source) =>
-        BracketedKey().Replace(source, run => Localizator.GetString(run.Value));
+        BracketedKey().Replace(source, run => Localizator.GetString(run.Groups[1].Value));
 
     public void UpdateLabel()
     {
@@ -31,6 +32,6 @@ public sealed partial class LocalizedUILabel : Component
 
     protected override void OnStart() => UpdateLabel();
 
-    [GeneratedRegex(@"\[[\w\s]+\]")]
+    [GeneratedRegex(@"\[([\w\s]+)\]")]
     private static partial Regex BracketedKey();
 }

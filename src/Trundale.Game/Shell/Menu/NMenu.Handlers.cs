@@ -135,6 +135,15 @@ public sealed partial class NMenu
 
     public void CloseUpdateInfoWindow_Click() => G_UpdateInfoWindow?.SetActive(false);
 
+    /// <summary>The drivers' club, where the news of an update is told; the news window links to it.</summary>
+    public string communityPage = "";
+
+    public void VK_UpdateButton_Click()
+    {
+        if (communityPage.Length > 0)
+            Browser.Open(communityPage);
+    }
+
     public void OpenHiringDriversWindowButton_Click()
     {
         if (SaveManager.data.HiringDriverTutorial)

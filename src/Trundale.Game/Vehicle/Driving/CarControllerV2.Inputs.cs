@@ -171,8 +171,9 @@ public sealed partial class CarControllerV2
         foreach (var wheel in allWheelColliders)
             slip += wheel.wheelSlipAmountSideways;
         slip /= allWheelColliders.Length;
-        var limit = Scalar.Clamp(1 - slip * counterSteeringFactor, -1, 1);
-        var limited = limit > 0 ? Scalar.Clamp(steerInput, -limit, limit) : 0.5f * limit;
+        // A slide so wide that no steering is left holds the wheel straight; it must not pull to one side.
+        var limit = Scalar.Clamp(1 - slip * counterSteeringFactor, 0, 1);
+        var limited = Scalar.Clamp(steerInput, -limit, limit);
         oldSteeringInput = steerInput;
         steeringDifference = limited - oldSteeringInput;
         steerInput = limited + steeringDifference * Time.Delta;

@@ -67,7 +67,9 @@ public sealed partial class MobileController
         Joystick,
     }
 
-    public static bool IsNitroUnlocked => SaveManager.data.collectionsRewardRecieves[NitroReward] == 1;
+    // The rewards are kept at the length they were saved with, which an older save may have left short.
+    public static bool IsNitroUnlocked =>
+        SaveManager.data.collectionsRewardRecieves is { Length: > NitroReward } rewards && rewards[NitroReward] == 1;
 
     public static float GetInput(ButtonCarControl? button) => button?.input ?? 0;
 

@@ -49,7 +49,10 @@ public sealed class RadioControl : Component
 
     public void CheckRadioEnabled()
     {
-        _audioSource.Mute = !UserSettings.RadioEnabled;
+        if (UserSettings.RadioEnabled)
+            EnableRadio();
+        else
+            DisableRadio();
         if (!UserSettings.RadioEnabled)
             _audioSource.Stop();
         else if (!_audioSource.IsPlaying)
@@ -115,7 +118,11 @@ public sealed class RadioControl : Component
             SetRadioVolume();
             litButton = numStation;
         }
-        EnableRadio();
+        // The radio takes the background music's place only while it is on; switched off, the music plays.
+        if (UserSettings.RadioEnabled)
+            EnableRadio();
+        else
+            DisableRadio();
     }
 
     protected override void OnFrame()

@@ -103,6 +103,11 @@ public sealed class InputHubTests : IDisposable
     [Fact]
     public void TheNitroKeyWorksOnceTheCollectionRewardHasUnlockedIt()
     {
+        // An older save may hold fewer rewards than there are collections.
+        SaveManager.data.collectionsRewardRecieves = [1];
+        Tap(Key.N);
+        Assert.False(hub.pressNitro);
+        SaveManager.data.collectionsRewardRecieves = [0, 0, 0];
         Tap(Key.N);
         Assert.False(hub.pressNitro);
 
