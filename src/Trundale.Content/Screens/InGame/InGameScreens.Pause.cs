@@ -34,7 +34,7 @@ public static partial class InGameScreens
         menu.B_DailyTasks = tabs.Tab("DailyTasks", Icons.Tasks).OnClick(menu.OnPauseModeTab2_Click);
         menu.B_Activities = tabs.Tab("Activities", Icons.People).OnClick(menu.OnPauseModeTab3_Click);
         menu.B_Profile = tabs.Tab("Profile", Icons.Person).OnClick(menu.OnPauseModeTab4_Click);
-        // Daily tasks and the online activities come with their own screens; until then their tabs stay away.
+        // Daily tasks come with their own screen, which shows their tab; the room's tab shows in online scenes only.
         menu.B_DailyTasks.Node.SetActive(false);
         menu.B_Activities.Node.SetActive(false);
         menu.G_Activity = menu.B_Activities.Node;
@@ -43,7 +43,7 @@ public static partial class InGameScreens
         var stage = pages.Group("Pages", Place.Grow());
         menu.Tab_Map = MapPage(stage, town, menu);
         menu.Tab_DailyTasks = stage.Group("Daily tasks").Hidden();
-        menu.Tab_Activitys = stage.Group("Activities").Hidden();
+        menu.Tab_Activitys = RoomPage(stage, canvas);
         menu.Tab_Profile = ProfilePage(stage, menu);
 
         var side = body.Column(Place.Item(SideWidth, 0), Theme.GapSmall);
@@ -66,6 +66,33 @@ public static partial class InGameScreens
         head.Icon(Icons.Pin, 22, Theme.Accent);
         head.Text($"Location{town.Location}", Theme.TextHeading, Place.Grow()).Bold();
         card.Paragraph($"Location{town.Location}Info", Theme.TextSmall);
+    }
+
+    /// <summary>The online tab: the room, the player's own nick and who else is in it, the master marked.</summary>
+    private static Node RoomPage(Node stage, Node canvas)
+    {
+        var page = stage.Column(Place.Fill(), Theme.Gap).Hidden();
+        var card = page.Card("Room", Place.Grow(), Flow.Column(Theme.GapSmall, Theme.Gap));
+        var head = card.Row(Place.Item(0, 30), Theme.GapSmall);
+        head.Icon(Icons.People, 22, Theme.Accent);
+        head.Text("RoomName", Theme.TextBody).Tinted(Theme.Muted);
+        var room = head.Label("", Theme.TextHeading, Place.Grow()).Bold();
+        var own = card.Row(Place.Item(0, 26), Theme.GapSmall);
+        own.Icon(Icons.Person, 20, Theme.Accent);
+        own.Text("NickName", Theme.TextBody).Tinted(Theme.Muted);
+        var nick = own.Label("", Theme.TextBody, Place.Grow()).Bold();
+        card.Text("RoomPlayers", Theme.TextBody).Tinted(Theme.Muted);
+        var players = card.Label("", Theme.TextBody, Place.Grow()).Wrapped().With(it => it.VerticalAlign = Align.Start);
+        // On the canvas, which is alive from the start, while the page waits hidden.
+        canvas.Add(
+            new RoomLabels
+            {
+                roomName = room,
+                nickName = nick,
+                players = players,
+            }
+        );
+        return page;
     }
 
     private static Node ProfilePage(Node stage, NGameMenu menu)

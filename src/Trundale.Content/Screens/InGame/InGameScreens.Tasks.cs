@@ -25,6 +25,7 @@ public static partial class InGameScreens
         menu.DailyTasksOpening += () => DailyTasksControl.Instance?.ReadDailyTasksFromPrefs();
         menu.DailyTasksVideoRequested += () => DailyTasksControl.Instance?.ShowVideo_Click();
         menu.PreAdsInterstitialDue += () => AdsController.Instance?.ShowInterstitialAfterNGameMenu();
+        menu.GasolineStationClosed += () => AdsController.Instance?.ShowNonRewardedAd();
     }
 
     private static void DailyTasksPage(NGameMenu menu, DailyTasksControl tasks)

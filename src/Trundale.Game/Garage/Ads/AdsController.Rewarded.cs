@@ -117,10 +117,19 @@ public sealed partial class AdsController
             ad.DisplayFailed += (info, error) => OnMainThread(() => RewardedOnAdDisplayFailedEvent(info, error));
             ad.Closed += info => OnMainThread(() => RewardedOnAdClosedEvent(info));
             // The reward only sets the flag, where the service calls it; the closing on the main thread reads it.
-            ad.Rewarded += (_, _) => m_IsRewarded = true;
+            ad.Rewarded += RewardedOnAdRewarded;
+            // These change nothing, so they only write the log, on whatever thread the service calls them.
+            ad.Clicked += info => Log.Info(LogPrefix + $"I got RewardedOnAdClickedEvent With AdInfo {info}");
+            ad.InfoChanged += info => Log.Info(LogPrefix + $"I got RewardedOnAdInfoChangedEvent With AdInfo {info}");
         }
         Log.Info(LogPrefix + "Loading Ad: " + Android_RewardedId);
         _rewardedAd.Load();
+    }
+
+    private void RewardedOnAdRewarded(AdInfo info, string reward)
+    {
+        m_IsRewarded = true;
+        Log.Info(LogPrefix + $"I got RewardedOnAdRewarded With AdInfo {info} with Reward {reward}");
     }
 
     private void RewardedOnAdDisplayFailedEvent(AdInfo info, string error)

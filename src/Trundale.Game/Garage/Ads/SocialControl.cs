@@ -17,6 +17,8 @@ public sealed partial class SocialControl : Component
 
     public NGameMenu? gameMenuController;
 
+    public const string MissingSettingsText = "SocialControl: AdsController or Settings missing; reward defaults = 0.";
+
     public int defaultRewardSoftMoney;
     public int defaultRewardHardMoney;
 
@@ -47,8 +49,9 @@ public sealed partial class SocialControl : Component
     protected override void OnStart()
     {
         var settings = AdsController.Instance?.Settings;
+        // Without them the videos pay only the level bonus, and the community pages nothing.
         if (settings is null)
-            Log.Warning("<b>SocialControl</b>: there are no designer settings; the videos pay only the level bonus.");
+            Log.Warning(MissingSettingsText);
         var levelsAbove = Math.Max(SaveManager.data.level - 1, 0);
         defaultRewardSoftMoney = (settings?.defaultRewardSoftMoney ?? 0) + MoneyPerLevel * levelsAbove;
         defaultRewardHardMoney = (settings?.defaultRewardHardMoney ?? 0) + levelsAbove / LevelsPerGold;

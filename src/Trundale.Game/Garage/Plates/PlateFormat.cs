@@ -27,12 +27,15 @@ public static class PlateFormat
     /// <summary>The one digit position that may also be left blank.</summary>
     public static bool MayBeBlank(int position) => position == 9;
 
-    /// <summary>The saved plate, or the default one when the saved text has the wrong length.</summary>
+    /// <summary>The plate shown, and kept on accepting, when the saved text has the wrong length.</summary>
+    public const string Fallback = "E 102 KX 154";
+
+    /// <summary>The saved plate, or <see cref="Fallback"/> when the saved text has the wrong length.</summary>
     public static string Saved(out bool wasBad)
     {
         var text = SaveManager.data.CarLicensePlateNumber;
         wasBad = text is null || text.Length != Length;
-        return wasBad ? SaveData.DefaultPlate : text!;
+        return wasBad ? Fallback : text!;
     }
 
     /// <summary>The character's place in its set, the last match; 0 when it is not there.</summary>

@@ -8,6 +8,7 @@ public sealed partial class GasolineControl : ITriggerListener
         if (other.Node.Tag != RemontControl.ReadyTag || pickup is null || !IsOwnCar)
             return;
         FullRemont();
+        AdsController.Instance?.ShowNonRewardedAd();
         pickup.Take();
     }
 

@@ -91,18 +91,18 @@ public sealed class PlateAndRouteEditorTests : IDisposable
     }
 
     [Theory]
-    [InlineData("E 013 KX", 1, 0, 1)]
-    [InlineData("E 013 KX 154", 9, -1, 4)]
-    public void AShortPlateOrABadColourFallsBackToTheDefault(string stored, int rim, int field, int ink)
+    [InlineData("E 013 KX", 1, 0, 1, "E 102 KX 154")]
+    [InlineData("E 013 KX 154", 9, -1, 4, "E 013 KX 154")]
+    public void AShortPlateOrABadColourFallsBack(string stored, int rim, int field, int ink, string shown)
     {
         (SaveManager.data.CarLicensePlateNumber, SaveManager.data.ColorPlate_1) = (stored, rim);
         (SaveManager.data.ColorPlate_2, SaveManager.data.ColorPlate_3) = (field, ink);
         var editor = OpenPlateEditor();
-        Assert.Equal(SaveData.DefaultPlate, new string(editor.currentCharArray));
+        Assert.Equal(shown, new string(editor.currentCharArray));
         Assert.Equal((1, 0, 1), (editor.curColorPlate_1, editor.curColorPlate_2, editor.curColorPlate_3));
         var plate = new Node("Plate").Add(new CarLicensePlate { plateMat1 = new(), plateMat2 = new() });
         plate.UpdateLicensePlate();
-        Assert.Equal(SaveData.DefaultPlate, plate.currentNumber);
+        Assert.Equal(shown, plate.currentNumber);
         Assert.Equal((Color.Black, Color.White), (plate.plateMat1!.Color, plate.plateMat2!.Color));
     }
 

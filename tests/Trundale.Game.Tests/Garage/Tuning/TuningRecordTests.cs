@@ -22,6 +22,11 @@ public sealed class TuningRecordTests
             Record((TuningRecord.GlassColor, -1)),
             Record((TuningRecord.Spoiler, 5)),
             Record((TuningRecord.WheelDisk, 12)),
+            Record((TuningRecord.RadiusDisk, 40)),
+            Record((TuningRecord.WidthDisk, 1.5f)),
+            Record((TuningRecord.Suspension, -0.1f)),
+            Record((TuningRecord.Suspension, 3)),
+            Record((TuningRecord.CamberRear, 2)),
         };
 
     [Theory]

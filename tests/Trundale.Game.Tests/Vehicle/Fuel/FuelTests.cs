@@ -87,8 +87,9 @@ public sealed class FuelTests : IDisposable
     }
 
     [Fact]
-    public void ARepairPickupMendsTheCarAndComesBackHalfAMinuteLater()
+    public void ARepairPickupMendsTheCarAsksForAnInterstitialAndComesBackHalfAMinuteLater()
     {
+        var ads = new Node("Ads").Add(new AdsController());
         var pickup = new Node("Pickup") { Layer = Layers.Pickups, LocalPosition = new(0, 0, 40) };
         pickup.Add(new SphereCollider { Radius = 2, IsTrigger = true });
         pickup.AddChild("Spanner").Add(new MeshRenderer(Body));
@@ -100,11 +101,14 @@ public sealed class FuelTests : IDisposable
         car.Add(new BoxCollider { Size = new(2, 2, 4) });
         tank.razbitost = 95;
         game.RunFrames();
+        ads.isInterstitialReady = true;
+        game.RunFrames();
 
         car.Position = pickup.Position;
         game.RunFrames(2);
         Assert.Equal(0, tank.razbitost);
         Assert.True(repair.flag);
+        Assert.InRange(ads.timeShowInterstitial, 149, AdsController.InterstitialCooldownSeconds);
         Assert.False(pickup.Children[0].Require<MeshRenderer>().Enabled);
 
         tank.razbitost = 95;
