@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Trundale.Tests.Vehicles;
 
 public sealed class PlayerCarScenarioTests
@@ -39,7 +41,11 @@ public sealed class PlayerCarScenarioTests
         var fuel = play.Get<float>("GasolineControl.CurrentGasolineLvl");
         Assert.InRange(fuel, 90, 99.99f);
 
-        play.Do("key Escape\nclick OnMenuButton_Click\nuntil Scene.BuildIndex == 1 30");
+        // The pause window keeps the tank and the dents on the disk before anything else happens.
+        play.Do("key Escape");
+        var damageKey = play.Get<string>("GasolineControl.keyRazbitost");
+        Assert.Equal(30, JsonSerializer.Deserialize<float>(play.Ask($"call Prefs.GetFloat \"{damageKey}\"")!));
+        play.Do("click OnMenuButton_Click\nuntil Scene.BuildIndex == 1 30");
         play.Relaunch();
         play.Do("until Scene.BuildIndex == 1 30");
         DriveIntoTown(play);
