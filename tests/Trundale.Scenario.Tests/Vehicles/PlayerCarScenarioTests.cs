@@ -72,6 +72,27 @@ public sealed class PlayerCarScenarioTests
         Assert.InRange(play.Get<float>("StartGenerate.playerCarController.speed"), 0, 5);
     }
 
+    [Fact]
+    public void StandingInAGasStationOffersFuelAfterTheHoldAndDrivingOutClosesTheOffer()
+    {
+        using var play = new Playthrough();
+        play.EnterTown();
+        play.Do("wait 2\nset GasolineControl.CurrentGasolineLvl 40");
+        var street = play.Get<float[]>("StartGenerate.playerCarController.Node.Position")!;
+        var bay = JsonSerializer.Deserialize<float[][]>(play.Ask("each GasStationZone Node.Position")!)![0];
+        // The bay's middle is half its height up; the car is set down on the forecourt, as high as on the street.
+        play.Ask($"set StartGenerate.playerCarController.Node.Position [{bay[0]},{street[1] + 0.3f},{bay[2]}]");
+
+        play.Do("wait 1.5");
+        Assert.True(play.Get<bool>("NGameMenu.spriteCircle.Node.IsActiveSelf"));
+        Assert.False(play.Get<bool>("NGameMenu.popupWindowGasolineStation.IsActiveSelf"));
+        play.Do("until NGameMenu.popupWindowGasolineStation.IsActiveSelf == true 3");
+        Assert.False(play.Get<bool>("NGameMenu.spriteCircle.Node.IsActiveSelf"));
+
+        play.Ask($"set StartGenerate.playerCarController.Node.Position [{street[0]},{street[1]},{street[2]}]");
+        play.Do("until NGameMenu.popupWindowGasolineStation.IsActiveSelf == false 1");
+    }
+
     private static void StartTheGame(Playthrough play) =>
         play.Do(
             """
