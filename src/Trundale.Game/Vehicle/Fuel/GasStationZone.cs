@@ -67,6 +67,7 @@ public sealed class GasStationZone : Component, ITriggerListener
         }
         if (NGameMenu.Instance is not { spriteCircle: { } circle, spriteFillAmontCircle: { } fill })
             return;
+        NGameMenu.Instance.ShowFuelHoldCircle(true);
         circle.Node.SetActive(true);
         fill.Fill = MathF.Min(1, fill.Fill + HoldFillPerSecond * Time.PhysicsStep);
         if (fill.Fill < 1)
@@ -92,5 +93,6 @@ public sealed class GasStationZone : Component, ITriggerListener
             return;
         menu.spriteCircle?.Node.SetActive(false);
         menu.spriteFillAmontCircle?.Fill = 0;
+        menu.ShowFuelHoldCircle(false);
     }
 }
