@@ -47,12 +47,28 @@ public sealed partial class BusController : NetworkComponent
         if (NGameMenu.Instance is { } menu)
         {
             menu.B_OpenBusDoor?.OnClick(OpenBusDoor_Click);
+            menu.PauseWindowOpening += SaveLFuelLevelAndCrashMesh;
             BindOffers(menu);
         }
         var fares = MobileController.Instance?.Settings.priceProezd ?? [];
         var bus = SaveManager.data.selectedCarIndex;
         if (bus >= 0 && bus < fares.Count)
             plusCash = BusUpgrades.Fare(fares[bus]);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (NGameMenu.Instance is { } menu)
+            menu.PauseWindowOpening -= SaveLFuelLevelAndCrashMesh;
+    }
+
+    /// <summary>Keeps the player's fuel, damage and dents on the disk whenever the pause window opens.</summary>
+    public void SaveLFuelLevelAndCrashMesh()
+    {
+        if (StartGenerate.Instance?.playerGasolineController is not { } tank)
+            return;
+        tank.SaveStats();
+        SaveManager.Save();
     }
 
     protected override void OnFrame()
