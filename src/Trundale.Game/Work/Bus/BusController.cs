@@ -47,7 +47,6 @@ public sealed partial class BusController : NetworkComponent
         if (NGameMenu.Instance is { } menu)
         {
             menu.B_OpenBusDoor?.OnClick(OpenBusDoor_Click);
-            menu.PauseWindowOpening += SaveLFuelLevelAndCrashMesh;
             BindOffers(menu);
         }
         var fares = MobileController.Instance?.Settings.priceProezd ?? [];
@@ -56,13 +55,7 @@ public sealed partial class BusController : NetworkComponent
             plusCash = BusUpgrades.Fare(fares[bus]);
     }
 
-    protected override void OnDestroy()
-    {
-        if (NGameMenu.Instance is { } menu)
-            menu.PauseWindowOpening -= SaveLFuelLevelAndCrashMesh;
-    }
-
-    /// <summary>Keeps the player's fuel, damage and dents on the disk whenever the pause window opens.</summary>
+    /// <summary>Keeps the player's fuel, damage and dents on the disk; the pause window calls it as it opens.</summary>
     public void SaveLFuelLevelAndCrashMesh()
     {
         if (StartGenerate.Instance?.playerGasolineController is not { } tank)
