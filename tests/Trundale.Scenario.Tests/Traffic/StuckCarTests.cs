@@ -17,6 +17,8 @@ public sealed class StuckCarTests
     // Half the block's width and half a car's: a car this far to its side passes it.
     private const float MetresBesideToPass = 1.3f + 0.9f;
 
+    private const float SwerveSeconds = 12;
+
     // Close enough for the car's left feeler to hold it, and clear of the car's body.
     private const float MetresLeftOfThePasser = 2.6f;
 
@@ -98,6 +100,38 @@ public sealed class StuckCarTests
         Assert.True(isPast, $"Not past the skip; {story}");
         Assert.True(leftWhenAbreast >= MetresBesideToPass, $"Beside the skip {leftWhenAbreast} m left of it; {story}");
         Assert.True(mostRight <= MostMetresRightOfTheLane, $"{mostRight} m right of its lane; {story}");
+        Assert.True(mostLeft <= MostMetresLeftOfTheLane, $"{mostLeft} m left of its lane; {story}");
+    }
+
+    /// <summary>
+    /// A probe whose rays are full of what it goes round steers away from it for as long as they are, the waypoint
+    /// set aside: the car goes no further than the lane beside its own.
+    /// </summary>
+    [Fact]
+    public void ACarSwervingForWhatItsRaysMeetKeepsToTheLaneBesideItsOwn()
+    {
+        using var play = new Playthrough();
+        play.EnterTown();
+        UserSettings.TrafficDensity = 1;
+        var car = Until(play, 90, Driving);
+        Assert.NotNull(car);
+        foreach (var other in Scene.FindAll<TrafficCarDriver>())
+        {
+            if (other != car && other.Node.DistanceSquaredTo(car.Node) < ClearedMetres * ClearedMetres)
+                other.Node.SetActive(false);
+        }
+        (car.rayInput, car.ignoreWaypointNow) = (-1, true);
+
+        var mostLeft = 0f;
+        List<string> seen = [];
+        for (var waited = 0f; waited < SwerveSeconds; waited += LookSeconds)
+        {
+            play.Do($"wait {LookSeconds}");
+            var ofLane = MetresLeftOf(car.waypoints, car.Node.Position);
+            mostLeft = MathF.Max(mostLeft, ofLane);
+            seen.Add($"{ofLane:F1} m left of the lane");
+        }
+        var story = string.Join("; ", seen);
         Assert.True(mostLeft <= MostMetresLeftOfTheLane, $"{mostLeft} m left of its lane; {story}");
     }
 
