@@ -105,16 +105,22 @@ public sealed partial class TrafficCarDriver
             : left < -MostMetresRightOfLane || nose < -MostDegreesOffTheWay;
     }
 
-    /// <summary>How far the car is to the left of the line from its last waypoint to its next (right is negative).</summary>
-    public float MetresLeftOfLane()
+    // How far the car is to the left of the line from its last waypoint to its next (right is negative).
+    private float MetresLeftOfLane()
     {
-        var to = waypoints[currentWaypoint].Position;
-        var from = waypoints[(currentWaypoint + waypoints.Count - 1) % waypoints.Count].Position;
-        var along = (to - from) with { Y = 0 };
+        var (from, along) = LanePiece();
         if (along.LengthSquared() < 1e-6f)
             return 0;
         var offset = (Node.Position - from) with { Y = 0 };
         return Vector3.Cross(offset, Vector3.Normalize(along)).Y;
+    }
+
+    // The piece of the loop the car drives along now: from its last waypoint, and the way to its next, level.
+    private (Vector3 From, Vector3 Along) LanePiece()
+    {
+        var to = waypoints[currentWaypoint].Position;
+        var from = waypoints[(currentWaypoint + waypoints.Count - 1) % waypoints.Count].Position;
+        return (from, (to - from) with { Y = 0 });
     }
 
     private void ApplyTorques(float step)

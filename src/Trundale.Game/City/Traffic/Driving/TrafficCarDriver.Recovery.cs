@@ -90,10 +90,14 @@ public sealed partial class TrafficCarDriver
             return;
         roundTime -= step;
         var along = Vector3.Dot(Node.Position - reverseFrom, waypoints[currentWaypoint].Forward);
-        if (along >= RoundPastMetres)
-            roundTime = 0;
-        else
+        if (along < RoundPastMetres && roundTime > 0)
+        {
             maximumSpeed = MathF.Min(maximumSpeed, RoundCapKmh);
+            return;
+        }
+        roundTime = 0;
+        if (!isProbeHolding)
+            maximumSpeed = CruiseCap();
     }
 
     private bool IsGoingRound => roundTime > 0 && !isGoReverseNow;
@@ -101,9 +105,7 @@ public sealed partial class TrafficCarDriver
     // How far the car's nose points to the left of its lane, in degrees.
     private float NoseLeftDegrees()
     {
-        var to = waypoints[currentWaypoint].Position;
-        var from = waypoints[(currentWaypoint + waypoints.Count - 1) % waypoints.Count].Position;
-        var lane = (to - from) with { Y = 0 };
+        var (_, lane) = LanePiece();
         var nose = Node.Forward with { Y = 0 };
         var angle = MathF.Atan2(Vector3.Cross(nose, lane).Y, Vector3.Dot(nose, lane));
         return angle * Scalar.RadiansToDegrees;
