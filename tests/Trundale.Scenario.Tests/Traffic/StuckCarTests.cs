@@ -19,6 +19,9 @@ public sealed class StuckCarTests
 
     private const float SwerveSeconds = 12;
 
+    private const float CruiseAgainSeconds = 10;
+    private const float LeastCruiseKmh = 25;
+
     // Close enough for the car's left feeler to hold it, and clear of the car's body.
     private const float MetresLeftOfThePasser = 2.6f;
 
@@ -101,6 +104,10 @@ public sealed class StuckCarTests
         Assert.True(leftWhenAbreast >= MetresBesideToPass, $"Beside the skip {leftWhenAbreast} m left of it; {story}");
         Assert.True(mostRight <= MostMetresRightOfTheLane, $"{mostRight} m right of its lane; {story}");
         Assert.True(mostLeft <= MostMetresLeftOfTheLane, $"{mostLeft} m left of its lane; {story}");
+
+        // Gone round, it cruises on.
+        var isCruising = Until(play, CruiseAgainSeconds, () => car.maximumSpeed >= LeastCruiseKmh);
+        Assert.True(isCruising, $"Capped at {car.maximumSpeed} km/h past the skip");
     }
 
     /// <summary>
