@@ -4,22 +4,27 @@ using Jitter2.LinearMath;
 
 namespace Trundale.Platform.Physics;
 
-/// <summary>Casts and overlap tests on the solver's tree, without allocation.</summary>
+/// <summary>
+/// Casts and overlap tests, without allocation: on the queries' own <see cref="ShapeIndex"/>, but for sweeps, which
+/// go through the solver's tree.
+/// </summary>
 internal sealed class SpatialQueries
 {
     private readonly DynamicTree tree;
+    private readonly ShapeIndex shapes;
     private readonly DynamicTree.RayCastFilterPre admitsRay;
     private readonly DynamicTree.SweepCastFilterPre admitsSweep;
-    private readonly List<IDynamicTreeProxy> candidates = [];
-    private readonly List<IDynamicTreeProxy> aroundTriggers = [];
+    private readonly List<RigidBodyShape> candidates = [];
+    private readonly List<RigidBodyShape> aroundTriggers = [];
     private readonly List<Collider> partners = [];
     private QueryFilter filter;
 
     private readonly TriggerIndex triggers;
 
-    public SpatialQueries(DynamicTree tree, TriggerIndex triggers)
+    public SpatialQueries(DynamicTree tree, ShapeIndex shapes, TriggerIndex triggers)
     {
         this.tree = tree;
+        this.shapes = shapes;
         this.triggers = triggers;
         admitsRay = proxy => filter.Admits(proxy.Collider);
         admitsSweep = proxy => filter.Admits(proxy.Collider);
@@ -29,16 +34,8 @@ internal sealed class SpatialQueries
     {
         (filter, hit) = (which, default);
         if (
-            !tree.RayCast(
-                origin,
-                direction,
-                reach,
-                admitsRay,
-                static result => !((Vector3)result.Normal).IsNearlyZero,
-                out var proxy,
-                out var normal,
-                out var distance
-            ) || proxy is null
+            !shapes.RayCast(origin, direction, reach, admitsRay, out var proxy, out var normal, out var distance)
+            || proxy is null
         )
             return Forget(false);
         hit = new RayHit(proxy.Collider, origin + direction * distance, ((Vector3)normal).Normalized, distance);
@@ -88,15 +85,15 @@ internal sealed class SpatialQueries
     {
         Gather(new JBoundingBox(center - new Vector3(reach), center + new Vector3(reach)));
         var touches = false;
-        foreach (var proxy in candidates)
+        foreach (var shape in candidates)
         {
-            if (!which.Admits(proxy.Collider) || !Touches(volume, center, rotation, proxy))
+            if (!which.Admits(shape.Collider) || !Touches(volume, center, rotation, shape))
                 continue;
             touches = true;
             if (found is null)
                 break;
-            if (!found.Contains(proxy.Collider))
-                found.Add(proxy.Collider);
+            if (!found.Contains(shape.Collider))
+                found.Add(shape.Collider);
         }
         candidates.Clear();
         return touches;
@@ -122,7 +119,7 @@ internal sealed class SpatialQueries
             }
         }
         if (!isEmpty)
-            tree.Query(aroundTriggers, new JBoundingBox(min, max));
+            shapes.Query(aroundTriggers, new JBoundingBox(min, max));
     }
 
     /// <summary>
@@ -142,10 +139,10 @@ internal sealed class SpatialQueries
                 continue;
             }
             var box = shape.WorldBoundingBox;
-            foreach (var proxy in aroundTriggers)
+            foreach (var near in aroundTriggers)
             {
-                if (Meet(box, proxy.WorldBoundingBox))
-                    AddIfTouching(collider, shape, (RigidBodyShape)proxy, layers);
+                if (Meet(box, near.WorldBoundingBox))
+                    AddIfTouching(collider, shape, near, layers);
             }
         }
         return partners;
@@ -171,10 +168,9 @@ internal sealed class SpatialQueries
             partners.Add(other);
     }
 
-    private static bool Touches<T>(in T volume, JVector position, JQuaternion rotation, IDynamicTreeProxy proxy)
+    private static bool Touches<T>(in T volume, JVector position, JQuaternion rotation, RigidBodyShape shape)
         where T : ISupportMappable
     {
-        var shape = (RigidBodyShape)proxy;
         return NarrowPhase.Overlap(
             volume,
             shape,
@@ -204,6 +200,6 @@ internal sealed class SpatialQueries
     private void Gather(in JBoundingBox box)
     {
         candidates.Clear();
-        tree.Query(candidates, box);
+        shapes.Query(candidates, box);
     }
 }
