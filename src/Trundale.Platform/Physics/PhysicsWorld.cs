@@ -131,7 +131,7 @@ internal sealed class PhysicsWorld : IDisposable
     {
         foreach (var body in bodies)
         {
-            Queries.GatherAroundTriggers(body.Colliders);
+            Queries.GatherAroundTriggers(body.Colliders, Layers);
             foreach (var collider in body.Colliders)
             {
                 foreach (var other in Queries.TriggerPartners(collider, Layers.PartnersOf(collider.Node.Layer)))

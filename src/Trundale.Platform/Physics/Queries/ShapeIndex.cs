@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
@@ -97,10 +98,14 @@ internal sealed class ShapeIndex
     )
     {
         var inverse = new JVector(1 / direction.X, 1 / direction.Y, 1 / direction.Z);
-        still.RayCast(origin, direction, inverse, admits, ref reach, out shape, out normal);
-        for (var i = 0; i < carriers.Count; i++)
+        // The box around the ray turns most boxes away at the cost of two comparisons.
+        var end = origin + direction * reach;
+        var span = new JBoundingBox(JVector.Min(origin, end), JVector.Max(origin, end));
+        still.RayCast(origin, direction, inverse, span, admits, ref reach, out shape, out normal);
+        var boxes = CollectionsMarshal.AsSpan(carrierBoxes);
+        for (var i = 0; i < boxes.Length; i++)
         {
-            if (!BoxMaths.Crosses(carrierBoxes[i], origin, inverse, reach))
+            if (!BoxMaths.Meet(boxes[i], span) || !BoxMaths.Crosses(boxes[i], origin, inverse, reach))
                 continue;
             foreach (var entry in carriers[i].Entries)
             {
@@ -117,9 +122,10 @@ internal sealed class ShapeIndex
     public void Query(List<RigidBodyShape> found, in JBoundingBox box)
     {
         still.Query(found, box);
-        for (var i = 0; i < carriers.Count; i++)
+        var boxes = CollectionsMarshal.AsSpan(carrierBoxes);
+        for (var i = 0; i < boxes.Length; i++)
         {
-            if (!BoxMaths.Meet(carrierBoxes[i], box))
+            if (!BoxMaths.Meet(boxes[i], box))
                 continue;
             foreach (var entry in carriers[i].Entries)
             {
@@ -166,7 +172,7 @@ internal sealed class ShapeIndex
     {
         public RigidBodyShape Shape => shape;
 
-        /// <summary>The box that the grid filed it under.</summary>
+        /// <summary>The box that the grid filed it by.</summary>
         public JBoundingBox FiledBox { get; set; }
 
         /// <summary>The grid holds it.</summary>

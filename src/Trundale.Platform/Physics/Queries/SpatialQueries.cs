@@ -104,22 +104,33 @@ internal sealed class SpatialQueries
     /// <see cref="TriggerPartners"/> to sort out trigger by trigger: the town's ground alone has tens of thousands of
     /// triangles in the tree, and a car's sensors and brake zone lie side by side.
     /// </summary>
-    public void GatherAroundTriggers(List<Collider> colliders)
+    public void GatherAroundTriggers(List<Collider> colliders, LayerMatrix layers)
     {
         aroundTriggers.Clear();
         var (min, max, isEmpty) = (new JVector(float.MaxValue), new JVector(float.MinValue), true);
+        var wanted = LayerMask.None;
         foreach (var collider in colliders)
         {
             if (!collider.IsTrigger)
                 continue;
+            wanted = new LayerMask(wanted.Bits | layers.PartnersOf(collider.Node.Layer).Bits);
             foreach (var shape in collider.Shapes)
             {
                 var box = shape.WorldBoundingBox;
                 (min, max, isEmpty) = (JVector.Min(min, box.Min), JVector.Max(max, box.Max), false);
             }
         }
-        if (!isEmpty)
-            shapes.Query(aroundTriggers, new JBoundingBox(min, max));
+        if (isEmpty)
+            return;
+        shapes.Query(aroundTriggers, new JBoundingBox(min, max));
+        // Most of what lies around is ground that no trigger of the body looks for.
+        var kept = 0;
+        for (var i = 0; i < aroundTriggers.Count; i++)
+        {
+            if (wanted.Contains(aroundTriggers[i].Collider.Node.Layer))
+                aroundTriggers[kept++] = aroundTriggers[i];
+        }
+        aroundTriggers.RemoveRange(kept, aroundTriggers.Count - kept);
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
@@ -18,7 +19,7 @@ internal sealed class StillShapes
     // Room left on each side when the grid grows, in squares, so that a town filed piece by piece grows it seldom.
     private const int GrowthMargin = 32;
 
-    private List<ShapeIndex.Entry>?[] squares = [];
+    private List<Filed>?[] squares = [];
     private (int X, int Z, int Width, int Depth) grid;
     private int stamp;
 
@@ -32,7 +33,7 @@ internal sealed class StillShapes
         for (var x = x0; x <= x1; x++)
         {
             for (var z = z0; z <= z1; z++)
-                (squares[IndexOf(x, z)] ??= []).Add(entry);
+                (squares[IndexOf(x, z)] ??= []).Add(new Filed(box, entry));
         }
         (entry.FiledBox, entry.IsStill) = (box, true);
         return true;
@@ -45,7 +46,10 @@ internal sealed class StillShapes
         for (var x = x0; x <= x1; x++)
         {
             for (var z = z0; z <= z1; z++)
-                squares[IndexOf(x, z)]?.Remove(entry);
+            {
+                if (squares[IndexOf(x, z)] is { } square)
+                    square.RemoveAt(square.FindIndex(filed => filed.Entry == entry));
+            }
         }
         entry.IsStill = false;
     }
@@ -63,9 +67,9 @@ internal sealed class StillShapes
             {
                 if (squares[IndexOf(x, z)] is not { } square)
                     continue;
-                foreach (var entry in square)
+                foreach (var (filedBox, entry) in CollectionsMarshal.AsSpan(square))
                 {
-                    if (entry.Stamp == visit || !BoxMaths.Meet(entry.FiledBox, box))
+                    if (!BoxMaths.Meet(filedBox, box) || entry.Stamp == visit)
                         continue;
                     entry.Stamp = visit;
                     found.Add(entry.Shape);
@@ -83,6 +87,7 @@ internal sealed class StillShapes
         JVector origin,
         JVector direction,
         JVector inverse,
+        in JBoundingBox span,
         DynamicTree.RayCastFilterPre admits,
         ref float reach,
         out RigidBodyShape? shape,
@@ -99,19 +104,11 @@ internal sealed class StillShapes
         {
             if (IsInside(x, z) && squares[IndexOf(x, z)] is { } square)
             {
-                foreach (var entry in square)
+                foreach (var (box, entry) in CollectionsMarshal.AsSpan(square))
                 {
                     if (
-                        BoxMaths.IsNearer(
-                            entry,
-                            entry.FiledBox,
-                            origin,
-                            direction,
-                            inverse,
-                            admits,
-                            ref reach,
-                            ref normal
-                        )
+                        BoxMaths.Meet(box, span)
+                        && BoxMaths.IsNearer(entry, box, origin, direction, inverse, admits, ref reach, ref normal)
                     )
                         shape = entry.Shape;
                 }
@@ -124,6 +121,9 @@ internal sealed class StillShapes
                 break;
         }
     }
+
+    // A shape filed under a square, with the box it was filed by, kept beside it for the searches to read.
+    private readonly record struct Filed(JBoundingBox Box, ShapeIndex.Entry Entry);
 
     // Past the grid's edge, going further out.
     private static bool IsLeaving(int square, int step, int count) =>
@@ -154,7 +154,7 @@ internal sealed class StillShapes
             Width: right - left + 1 + 2 * GrowthMargin,
             Depth: far - near + 1 + 2 * GrowthMargin
         );
-        var larger = new List<ShapeIndex.Entry>?[grown.Width * grown.Depth];
+        var larger = new List<Filed>?[grown.Width * grown.Depth];
         for (var x = 0; x < grid.Width; x++)
         {
             for (var z = 0; z < grid.Depth; z++)
