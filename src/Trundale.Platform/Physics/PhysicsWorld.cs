@@ -91,8 +91,9 @@ internal sealed class PhysicsWorld : IDisposable
 
         foreach (var body in bodies)
             body.EndStep();
+        // The step moves bodies, not their colliders within them: those were placed before it.
         ShowBodies(1);
-        RefreshBodyColliders();
+        CatchUp();
         Triggers.Update();
         NoteOverlaps();
         touches.Report();

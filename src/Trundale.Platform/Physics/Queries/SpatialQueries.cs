@@ -16,6 +16,7 @@ internal sealed class SpatialQueries
     private readonly DynamicTree.SweepCastFilterPre admitsSweep;
     private readonly List<RigidBodyShape> candidates = [];
     private readonly List<RigidBodyShape> aroundTriggers = [];
+    private readonly List<IDynamicTreeProxy> triggersAround = [];
     private readonly List<Collider> partners = [];
     private QueryFilter filter;
 
@@ -100,15 +101,16 @@ internal sealed class SpatialQueries
     }
 
     /// <summary>
-    /// Finds, in one walk of the solver's tree, what lies around all the triggers of a body, for
-    /// <see cref="TriggerPartners"/> to sort out trigger by trigger: the town's ground alone has tens of thousands of
-    /// triangles in the tree, and a car's sensors and brake zone lie side by side.
+    /// Finds, in one search of the index, what lies around all the triggers of a body that they look for, and in one
+    /// walk of the triggers' tree the triggers around all its solid colliders, for <see cref="TriggerPartners"/> to
+    /// sort out collider by collider: a car's sensors and brake zone lie side by side, and so do its solid parts.
     /// </summary>
     public void GatherAroundTriggers(List<Collider> colliders, LayerMatrix layers)
     {
         aroundTriggers.Clear();
         var (min, max, isEmpty) = (new JVector(float.MaxValue), new JVector(float.MinValue), true);
         var wanted = LayerMask.None;
+        GatherTriggersAroundSolids(colliders);
         foreach (var collider in colliders)
         {
             if (!collider.IsTrigger)
@@ -134,22 +136,25 @@ internal sealed class SpatialQueries
     }
 
     /// <summary>
-    /// The colliders of other bodies that overlap this one, where either is a trigger. A trigger's are looked for
-    /// among those that <see cref="GatherAroundTriggers"/> found around its body. Valid until the next call.
+    /// The colliders of other bodies that overlap this one, where either is a trigger. They are looked for among
+    /// those that <see cref="GatherAroundTriggers"/> found around its body. Valid until the next call.
     /// </summary>
     public List<Collider> TriggerPartners(Collider collider, LayerMask layers)
     {
         partners.Clear();
         foreach (var shape in collider.Shapes)
         {
+            var box = shape.WorldBoundingBox;
             if (!collider.IsTrigger)
             {
                 // A solid collider has only triggers for partners.
-                foreach (var near in triggers.Near(shape.WorldBoundingBox))
-                    AddIfTouching(collider, shape, ((TriggerIndex.Entry)near).Shape, layers);
+                foreach (var near in triggersAround)
+                {
+                    if (Meet(box, near.WorldBoundingBox))
+                        AddIfTouching(collider, shape, ((TriggerIndex.Entry)near).Shape, layers);
+                }
                 continue;
             }
-            var box = shape.WorldBoundingBox;
             foreach (var near in aroundTriggers)
             {
                 if (Meet(box, near.WorldBoundingBox))
@@ -157,6 +162,25 @@ internal sealed class SpatialQueries
             }
         }
         return partners;
+    }
+
+    // The triggers around all the solid colliders of a body, found in one walk of their tree.
+    private void GatherTriggersAroundSolids(List<Collider> colliders)
+    {
+        triggersAround.Clear();
+        var (min, max, isEmpty) = (new JVector(float.MaxValue), new JVector(float.MinValue), true);
+        foreach (var collider in colliders)
+        {
+            if (collider.IsTrigger)
+                continue;
+            foreach (var shape in collider.Shapes)
+            {
+                var box = shape.WorldBoundingBox;
+                (min, max, isEmpty) = (JVector.Min(min, box.Min), JVector.Max(max, box.Max), false);
+            }
+        }
+        if (!isEmpty)
+            triggersAround.AddRange(triggers.Near(new JBoundingBox(min, max)));
     }
 
     private static bool Meet(in JBoundingBox a, in JBoundingBox b) =>
@@ -204,6 +228,7 @@ internal sealed class SpatialQueries
     {
         partners.Clear();
         aroundTriggers.Clear();
+        triggersAround.Clear();
         triggers.ForgetScratch();
     }
 
