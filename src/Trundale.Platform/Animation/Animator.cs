@@ -137,16 +137,18 @@ public sealed partial class Animator : Component
 
     // The transitions that may leave a state, in their order: those from it, and those from any state to another.
     // Worked out once for each state, as every figure looks at them every frame.
-    private AnimatorTransition[] Leaving(AnimatorState state)
+    private AnimatorTransition[] Leaving(AnimatorState state) =>
+        leaving.TryGetValue(state, out var known) ? known : leaving[state] = WorkOutLeaving(state.Name);
+
+    private AnimatorTransition[] WorkOutLeaving(string name)
     {
-        if (leaving.TryGetValue(state, out var known))
-            return known;
-        var name = state.Name;
-        return leaving[state] = [
-            .. Controller.Transitions.Where(transition =>
-                transition.From is { } from ? from == name : transition.To != name
-            ),
-        ];
+        List<AnimatorTransition> found = [];
+        foreach (var transition in Controller.Transitions)
+        {
+            if (transition.From is { } from ? from == name : transition.To != name)
+                found.Add(transition);
+        }
+        return [.. found];
     }
 
     private void Advance(Playing playing)
