@@ -70,13 +70,11 @@ internal sealed partial class HouseBuilder
         using var placed = mesh.At(sill);
         var glow = random.Chance(LitShare) ? random.Pick(RoomLights) : default;
         var glass = Palette.Glass.Color.Shaded(random.Range(0.8f, 1.25f));
-        mesh.Panel(
-            new(0, 0, Layer * 2),
-            pane.X,
-            pane.Y,
-            new Paint(glass.Shaded(1.3f), Palette.Glass.Gloss, glow.Shaded(0.7f)),
-            new Paint(glass.Shaded(0.65f), Palette.Glass.Gloss, glow)
-        );
+        var lower = new Paint(glass.Shaded(1.3f), Palette.Glass.Gloss, glow.Shaded(0.7f));
+        var upper = new Paint(glass.Shaded(0.65f), Palette.Glass.Gloss, glow);
+        mesh.Panel(new(0, 0, Layer * 2), pane.X, pane.Y, lower, upper);
+        // The middle form keeps every pane, lit or not as here, and none of the frames.
+        InShell(shell => shell.Panel(new(0, 0, Layer * 2), pane.X, pane.Y, lower, upper));
         if (detail >= WindowDetail.Framed)
             mesh.Panel(new(0, -Frame, Layer), pane.X + Frame * 2, pane.Y + Frame * 2, Palette.Cream);
         if (detail >= WindowDetail.Barred)

@@ -49,7 +49,7 @@ internal static class Roofs
         var outer = size + new Vector2(Overhang * 2);
         var lean = inset ?? MathF.Min(outer.X, outer.Y) / 2 - 0.05f;
         var top = outer - new Vector2(lean * 2);
-        prop.Far.TaperedBox(eaves, outer, top, rise, roof, hasBottom: false);
+        prop.Distant(mesh => mesh.TaperedBox(eaves, outer, top, rise, roof, hasBottom: false));
         prop.Near.Box(eaves - Vector3.Up * (BoardHeight / 2), outer.AtHeight(BoardHeight), Palette.Cream);
         prop.Near.EachWall(
             eaves,
@@ -57,14 +57,19 @@ internal static class Roofs
             (_, length) =>
                 Slope(prop.Near, new(length / 2, 0, 0), new(length / 2 - lean, rise, -lean), roof, Courses - 2)
         );
-        prop.Near.TaperedBox(
-            eaves + Vector3.Up * rise,
-            top,
-            Vector2.Zero,
-            MathF.Min(top.X, top.Y) * 0.15f,
-            roof.Shaded(1.1f),
-            hasBottom: false
-        );
+        Cap(prop.Near);
+        if (prop.HasMiddle)
+            Cap(prop.Middle);
+
+        void Cap(MeshBuilder mesh) =>
+            mesh.TaperedBox(
+                eaves + Vector3.Up * rise,
+                top,
+                Vector2.Zero,
+                MathF.Min(top.X, top.Y) * 0.15f,
+                roof.Shaded(1.1f),
+                hasBottom: false
+            );
     }
 
     // Alternating shades read as rows of tiles.
