@@ -33,6 +33,8 @@ internal static class Roofs
                 {
                     mesh.Triangle(new(x, 0, z), new(x, 0, -z), new(x, rise, 0), wall);
                     Slope(mesh, edge, ridge, roof, isNear ? Courses : 1);
+                    if (mesh == prop.Middle)
+                        mesh.Panel(edge with { X = 0 } + drop, edge.X * 2, BoardHeight, Palette.Cream);
                     if (!isNear)
                         return;
                     mesh.Quad(Mirror(ridge) + drop, ridge + drop, edge + drop, Mirror(edge) + drop, roof.Shaded(0.6f));
@@ -51,6 +53,8 @@ internal static class Roofs
         var top = outer - new Vector2(lean * 2);
         prop.Distant(mesh => mesh.TaperedBox(eaves, outer, top, rise, roof, hasBottom: false));
         prop.Near.Box(eaves - Vector3.Up * (BoardHeight / 2), outer.AtHeight(BoardHeight), Palette.Cream);
+        if (prop.HasMiddle)
+            prop.Middle.Block(eaves - Vector3.Up * BoardHeight, outer.AtHeight(BoardHeight), Palette.Cream);
         prop.Near.EachWall(
             eaves,
             outer,
