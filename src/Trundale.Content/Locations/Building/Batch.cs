@@ -19,9 +19,9 @@ internal sealed record Batch(
     public static Batch Markings { get; } = new("Markings", Layers.Ground, 100, false, 170);
     public static Batch Wires { get; } = new("Wires", Layers.StreetFurniture, 100, false, Always);
 
-    // The houses of a square are drawn whole only while the camera is within a street's width of the square; the
-    // shells carry on until the window rows merge into bands.
-    public static Batch Buildings { get; } = new("Buildings", Layers.Buildings, 60, true, 110, MiddleFrom: 40);
+    // The houses of a square are drawn whole only while the camera is within a street's width of the square; their
+    // shells then carry on to where the window rows merge into bands.
+    public static Batch Buildings { get; } = new("Buildings", Layers.Buildings, 60, true, 85, MiddleFrom: 40);
     public static Batch Landmarks { get; } = new("Landmarks", Layers.Buildings, 60, true, 320);
     public static Batch Furniture { get; } = new("Furniture", Layers.StreetFurniture, 60, true, Always);
     public static Batch Horizon { get; } = new("Horizon", Layers.Default, 300, false, Always);
