@@ -144,7 +144,7 @@ public sealed class RoomPlayTests(ITestOutputHelper output)
         dmitri.Do(OnlineRoomTests.Start);
         Join(dmitri, players: 2);
         dmitri.Do("until RoomController.playerAvatars.Count == 3 30");
-        SeesTheSameWorld(dmitri, master, others: ["Boris", "Carla"]);
+        SeesTheSameWorld(dmitri, master, others: ["Boris", "Carla"], busHasRiders: true);
         Assert.True(line.Lost > 0, "The line lost nothing.");
         foreach (var player in (OnlinePilot[])[boris, carla, dmitri])
             player.Finish();
@@ -354,8 +354,16 @@ public sealed class RoomPlayTests(ITestOutputHelper output)
         Assert.Equal("true", rider.Ask("get StartTasksController._StartTasksUI.Node.IsActiveInHierarchy"));
     }
 
-    /// <summary>A player who joined late sees the others' vehicles under their tags, the master's walkers and the seats.</summary>
-    private static void SeesTheSameWorld(OnlinePilot late, OnlinePilot master, string[] others)
+    /// <summary>
+    /// A player who joined late sees the others' vehicles under their tags, the master's walkers, the seats, the
+    /// traffic where the master has it, and the same riders in each bus.
+    /// </summary>
+    private static void SeesTheSameWorld(
+        OnlinePilot late,
+        OnlinePilot master,
+        string[] others,
+        bool busHasRiders = false
+    )
     {
         late.Do("click ClosePopupWindowTutorial_Click");
         late.AskUntil(
@@ -382,6 +390,7 @@ public sealed class RoomPlayTests(ITestOutputHelper output)
         );
         var listed = master.Ask("each BusAI passengersIndex");
         Assert.Equal(Listed(listed), Riders(riders));
+        Assert.True(!busHasRiders || Riders(riders).Length > 0, "Nobody rides a bus.");
         late.AskUntil("each BusAI passengersIndex", seen => Listed(seen).SequenceEqual(Listed(listed)), 10);
     }
 
