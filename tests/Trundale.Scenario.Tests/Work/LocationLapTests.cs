@@ -10,9 +10,6 @@ namespace Trundale.Tests;
 /// </summary>
 public sealed class LocationLapTests(ITestOutputHelper output)
 {
-    /// <summary>Set to 1 to lap them all; it takes many minutes a location, so it does not run by default.</summary>
-    private const string AllRoutesVariable = "TRUNDALE_ALL_ROUTES";
-
     /// <summary>The seed of every game of the run, 1 unless this names another: traffic and riders differ by seed.</summary>
     private const string SeedVariable = "TRUNDALE_SEED";
 
@@ -28,12 +25,10 @@ public sealed class LocationLapTests(ITestOutputHelper output)
 
     public static TheoryData<TypeLocation> Locations => [.. Enum.GetValues<TypeLocation>()];
 
-    [Theory]
+    [AllRoutesTheory]
     [MemberData(nameof(Locations))]
     public void EveryRouteIsLappedAndATaxiOrderCarried(TypeLocation location)
     {
-        if (Environment.GetEnvironmentVariable(AllRoutesVariable) != "1")
-            return;
         var failures = new List<string>();
         int routes;
         using (var play = new Playthrough(Seed))
