@@ -4,6 +4,7 @@ using Trundale.Content.Locations;
 using Trundale.Desktop;
 using Trundale.Game.Shell;
 using Trundale.Pilot;
+using Trundale.Rooms.Links;
 
 Option<float> seconds = new("--seconds")
 {
@@ -56,6 +57,11 @@ Option<int> relay = new("--relay")
     Description =
         "Only relay UDP from this loopback port to the local room service, with --delay, --jitter and --loss, until stopped.",
 };
+Option<int> servicePort = new("--service-port")
+{
+    Description = "The port of the room service on this machine that --relay carries to.",
+    DefaultValueFactory = _ => ServiceAddress.DefaultPort,
+};
 Option<double> delay = new("--delay") { Description = "Milliseconds each way.", DefaultValueFactory = _ => 150 };
 Option<double> jitter = new("--jitter")
 {
@@ -84,6 +90,7 @@ RootCommand command = new("Measures frames on a fixed drive through a town in th
     rate,
     saturation,
     relay,
+    servicePort,
     delay,
     jitter,
     loss,
@@ -93,7 +100,14 @@ RootCommand command = new("Measures frames on a fixed drive through a town in th
 command.SetAction(given =>
 {
     if (given.GetValue(relay) is > 0 and var port)
-        return PoorLine.Run(port, given.GetValue(delay), given.GetValue(jitter), given.GetValue(loss), Console.Out);
+        return PoorLine.Run(
+            port,
+            given.GetValue(servicePort),
+            given.GetValue(delay),
+            given.GetValue(jitter),
+            given.GetValue(loss),
+            Console.Out
+        );
     if (given.GetValue(rooms))
         return new RoomsBenchmark(Console.Out).Run(
             given.GetValue(roomCount),
