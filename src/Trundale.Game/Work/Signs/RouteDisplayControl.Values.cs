@@ -14,7 +14,7 @@ public sealed partial class RouteDisplayControl
     /// player's language.
     /// </summary>
     public static string ShownName(string name) =>
-        name == DefaultName && Localizator.strings.ContainsKey(DefaultNameKey)
+        name == DefaultName && Localizator.HasTable && Localizator.strings.ContainsKey(DefaultNameKey)
             ? Localizator.Text(DefaultNameKey)
             : name;
 
