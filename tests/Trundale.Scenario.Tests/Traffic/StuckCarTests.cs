@@ -36,7 +36,7 @@ public sealed class StuckCarTests
         using var play = new Playthrough();
         play.EnterTown();
         UserSettings.TrafficDensity = 1;
-        var car = Until(play, 90, Driving);
+        var car = play.Until(90, Driving);
         Assert.NotNull(car);
         // The block is for this car alone: others that come up to it would queue there too, and one passing it
         // in the next lane holds the car in that one's rear zone, which is a queue and no fault.
@@ -68,8 +68,7 @@ public sealed class StuckCarTests
         float? leftWhenAbreast = null;
         var (backings, wasReversing) = (0, false);
         List<string> seen = [];
-        var isPast = Until(
-            play,
+        var isPast = play.Until(
             40,
             () =>
             {
@@ -106,7 +105,7 @@ public sealed class StuckCarTests
         Assert.True(mostLeft <= MostMetresLeftOfTheLane, $"{mostLeft} m left of its lane; {story}");
 
         // Gone round, it cruises on.
-        var isCruising = Until(play, CruiseAgainSeconds, () => car.maximumSpeed >= LeastCruiseKmh);
+        var isCruising = play.Until(CruiseAgainSeconds, () => car.maximumSpeed >= LeastCruiseKmh);
         Assert.True(isCruising, $"Capped at {car.maximumSpeed} km/h past the skip");
     }
 
@@ -120,7 +119,7 @@ public sealed class StuckCarTests
         using var play = new Playthrough();
         play.EnterTown();
         UserSettings.TrafficDensity = 1;
-        var car = Until(play, 90, Driving);
+        var car = play.Until(90, Driving);
         Assert.NotNull(car);
         foreach (var other in Scene.FindAll<TrafficCarDriver>())
         {
@@ -190,16 +189,5 @@ public sealed class StuckCarTests
             left = Vector3.Cross(offset, piece).Y > 0 ? nearest : -nearest;
         }
         return left;
-    }
-
-    private static T? Until<T>(Playthrough play, float seconds, Func<T?> found)
-    {
-        for (var waited = 0f; waited < seconds; waited += LookSeconds)
-        {
-            if (found() is { } value && !Equals(value, false))
-                return value;
-            play.Do($"wait {LookSeconds}");
-        }
-        return found();
     }
 }
