@@ -5,18 +5,18 @@ public static class LocationOrder
 {
     private const int FirstBuildIndex = 2;
 
-    /// <summary>The scenes from this one on are online maps, which the single-player window does not offer.</summary>
-    private const int FirstOnlineOnlyBuildIndex = 6;
-
-    private static readonly TypeLocation[] InBuildOrder =
+    private static readonly TypeLocation[] Towns =
     [
         TypeLocation.TovrinCity,
         TypeLocation.DastelCity,
         TypeLocation.RodavizoCity,
         TypeLocation.Rudaveruve,
-        TypeLocation.TovrinVillage,
-        TypeLocation.DastelVillage,
     ];
+
+    /// <summary>Maps that only rooms offer; the single-player window leaves them out.</summary>
+    private static readonly TypeLocation[] OnlineMaps = [TypeLocation.TovrinVillage, TypeLocation.DastelVillage];
+
+    private static readonly TypeLocation[] InBuildOrder = [.. Towns, .. OnlineMaps];
 
     public static int BuildIndexOf(TypeLocation location) => FirstBuildIndex + Array.IndexOf(InBuildOrder, location);
 
@@ -26,5 +26,5 @@ public static class LocationOrder
             ? InBuildOrder[buildIndex - FirstBuildIndex]
             : null;
 
-    public static bool IsSinglePlayer(TypeLocation location) => BuildIndexOf(location) < FirstOnlineOnlyBuildIndex;
+    public static bool IsSinglePlayer(TypeLocation location) => Array.IndexOf(InBuildOrder, location) < Towns.Length;
 }
