@@ -18,8 +18,6 @@ public sealed class OverheadWires : Component
 
     public static OverheadWires? Instance => Singleton<OverheadWires>.Instance;
 
-    public IReadOnlyList<WireSpan> Spans => spans;
-
     /// <summary>Where a shoe passing by may spark: junctions, crossings and sharp bends of the wires.</summary>
     public IReadOnlyList<Vector3> Junctions => junctions;
 
