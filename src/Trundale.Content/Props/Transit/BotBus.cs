@@ -14,12 +14,7 @@ public static class BotBus
 
     private static readonly SurfaceMaterial Rolling = new("Bot bus wheels", FrictionlessGrip);
 
-    public static Node? Add(
-        Node parent,
-        Route route,
-        IReadOnlyDictionary<Lane, WayPoint[]> graph,
-        Node player
-    )
+    public static Node? Add(Node parent, Route route, IReadOnlyDictionary<Lane, WayPoint[]> graph, Node player)
     {
         if (route.Lanes.Count == 0)
             return null;
