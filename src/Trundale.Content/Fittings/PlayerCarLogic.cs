@@ -13,6 +13,9 @@ public static class PlayerCarLogic
     private const float WheelZoneRadius = 0.6f;
     private const string KeyPrefix = "car_";
 
+    /// <summary>The prefix of a car's fuel, damage and body keys in the preference store.</summary>
+    public static string KeyOf(VehicleSpec spec) => KeyPrefix + spec.Id;
+
     /// <summary>In metres: the name tag's patch, and its height over the roof.</summary>
     private static readonly Vector2 NameTagSize = new(3.2f, 0.5f);
     private const float NameTagOverRoof = 0.8f;
@@ -52,7 +55,7 @@ public static class PlayerCarLogic
         root.Add(
             new GasolineControl
             {
-                key = KeyPrefix + spec.Id,
+                key = KeyOf(spec),
                 indexFromCarArray = logick.carGlobalIndex,
                 bodyMesh = logick.bodyMeshRenderer,
             }
