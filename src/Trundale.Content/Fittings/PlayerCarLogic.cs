@@ -48,7 +48,7 @@ public static class PlayerCarLogic
             {
                 car.as_horn = horn;
                 car.audio_horn = spec.IsTransit ? Clips.BusHorn : Clips.CarHorn;
-                car.carGlobalIndex = Math.Max(0, Fleet.Garage.ToList().IndexOf(spec));
+                car.carGlobalIndex = Math.Max(0, Fleet.Driven.ToList().IndexOf(spec));
             }
         );
         VehicleFront.Add(root, spec);
@@ -56,7 +56,7 @@ public static class PlayerCarLogic
             new GasolineControl
             {
                 key = KeyOf(spec),
-                indexFromCarArray = logick.carGlobalIndex,
+                indexFromCarArray = Math.Max(0, Fleet.Garage.ToList().IndexOf(spec)),
                 bodyMesh = logick.bodyMeshRenderer,
             }
         );

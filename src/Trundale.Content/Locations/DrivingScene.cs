@@ -41,6 +41,7 @@ public static partial class DrivingScene
             AddTraffic,
             AddInGameMenu,
             AddWorkshop,
+            AddSavedCarSpots,
             AddRouteWork,
             AddPeople,
             AddCityDetail,
