@@ -3,7 +3,7 @@ namespace Trundale.Tests;
 public sealed class BigMapTests
 {
     [Fact]
-    public void TheSmallMapsButtonOpensTheEnlargedMapWithTheCarOnItAndItsCrossClosesIt()
+    public void TheSmallMapsButtonOpensTheEnlargedMapWithTheCarOnItAndItsCrossOrEscapeClosesIt()
     {
         using var play = new Playthrough();
         play.EnterTown();
@@ -35,7 +35,17 @@ public sealed class BigMapTests
             click OnButMap_Press
             until MapController.active == false 0.1
             until NGameMenu.MenuState == "Pause" 0.1
-            click ClosePauseWindowButton_Click
+            click OnButMap_Press
+            until MapController.active == true 0.1
+            """
+        );
+        // Escape takes the enlarged map away first, and the pause window with the next press.
+        play.Do(
+            """
+            key Escape
+            until MapController.active == false 0.1
+            until NGameMenu.MenuState == "Pause" 0.1
+            key Escape
             until NGameMenu.MenuState == "Normal" 1
             """
         );
