@@ -65,7 +65,8 @@ Option<double> jitter = new("--jitter")
 Option<double> loss = new("--loss") { Description = "The share of datagrams lost.", DefaultValueFactory = _ => 0.05 };
 Option<string> town = new("--town")
 {
-    Description = "The location of the frame benchmark's drive, by name (such as TovrinVillage); Tovrin unless given.",
+    Description =
+        "The location of the frame benchmark's drive or of the soak, by name (such as TovrinVillage); Tovrin unless given.",
 };
 var size = LaunchOptions.SizeOption();
 RootCommand command = new("Measures frames on a fixed drive through a town in the real window, or soaks the traffic.")
@@ -101,8 +102,19 @@ command.SetAction(given =>
             given.GetValue(seconds),
             given.GetValue(saturation)
         );
+    int? scene = null;
+    if (given.GetValue(town) is { } name)
+    {
+        var towns = TownLayout.Locations.ToArray();
+        if (!Enum.TryParse<TypeLocation>(name, ignoreCase: true, out var location) || !towns.Contains(location))
+        {
+            Console.Error.WriteLine($"There is no town \"{name}\"; the towns are {string.Join(", ", towns)}.");
+            return 1;
+        }
+        scene = DrivingScene.BuildIndexOf(location);
+    }
     if (given.GetValue(soak))
-        return SoakReport.Run(given.GetValue(seeds) ?? [1], given.GetValue(minutes), Console.Out);
+        return SoakReport.Run(given.GetValue(seeds) ?? [1], given.GetValue(minutes), scene, Console.Out);
     var options = new PilotOptions
     {
         Window = true,
@@ -113,17 +125,6 @@ command.SetAction(given =>
     {
         if (given.GetValue(trips) is > 0 and var count)
             return new TripsBenchmark(options, count, Console.Out).Run();
-        int? scene = null;
-        if (given.GetValue(town) is { } name)
-        {
-            var towns = TownLayout.Locations.ToArray();
-            if (!Enum.TryParse<TypeLocation>(name, ignoreCase: true, out var location) || !towns.Contains(location))
-            {
-                Console.Error.WriteLine($"There is no town \"{name}\"; the towns are {string.Join(", ", towns)}.");
-                return 1;
-            }
-            scene = DrivingScene.BuildIndexOf(location);
-        }
         return new FrameBenchmark(options, given.GetValue(seconds), given.GetValue(low), scene).Run(Console.Out);
     }
     catch (Exception exception) when (exception is WindowUnavailableException or InvalidOperationException)

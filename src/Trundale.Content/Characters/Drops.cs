@@ -1,4 +1,5 @@
 using Trundale.Content.Props;
+using Trundale.Game.City.Props;
 
 namespace Trundale.Content.Characters;
 
@@ -18,6 +19,7 @@ public static class Drops
     private const float Scale = 1.8f;
     private const float MoneySeconds = 25;
     private const float ArmourSeconds = 40;
+    private const float SpinDegreesPerSecond = 90;
 
     private static readonly Color NoteGreen = Color.Hex(0x6fae5b);
     private static readonly Color Band = Color.Hex(0xe9d9a6);
@@ -52,7 +54,7 @@ public static class Drops
                 var look = node.AddChild("Look", Vector3.Up * Lift);
                 look.LocalScale = new Vector3(Scale);
                 look.Add(new MeshRenderer(mesh) { CastsShadows = false });
-                look.Add<Spinner>();
+                look.Add(new RotatorScript { Speed = SpinDegreesPerSecond });
             }
         );
 

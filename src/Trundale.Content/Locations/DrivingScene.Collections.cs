@@ -1,5 +1,6 @@
 using Trundale.Content.Props;
 using Trundale.Content.Tables;
+using Trundale.Game.City.Props;
 
 namespace Trundale.Content.Locations;
 
@@ -26,7 +27,7 @@ public static partial class DrivingScene
             node.Add(new MeshRenderer(CollectionPickups.Of(set)) { CastsShadows = false });
             node.Add(new SphereCollider { Radius = CollectionReachMetres / CollectionScale, IsTrigger = true });
             node.Add(new CollectionObject { typeObject = set, index = index });
-            node.Add(new Spinner { degreesPerSecond = CollectionSpinDegreesPerSecond });
+            node.Add(new RotatorScript { Speed = CollectionSpinDegreesPerSecond });
         }
     }
 

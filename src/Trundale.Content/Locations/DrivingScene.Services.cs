@@ -1,4 +1,5 @@
 using Trundale.Content.Props;
+using Trundale.Game.City.Props;
 
 namespace Trundale.Content.Locations;
 
@@ -6,6 +7,7 @@ public static partial class DrivingScene
 {
     private const float PickupScale = 1.8f;
     private const float PickupReach = 2.6f;
+    private const float PickupSpinDegreesPerSecond = 90;
 
     /// <summary>Makes the town's repair pickups work, and the bays of its gas stations offer fuel.</summary>
     private static void AddServices(Town town)
@@ -15,7 +17,7 @@ public static partial class DrivingScene
             pickup.LocalScale = new Vector3(PickupScale);
             pickup.Add(new SphereCollider { Radius = PickupReach / PickupScale, IsTrigger = true });
             pickup.Add<RemontControl>();
-            pickup.Add<Spinner>();
+            pickup.Add(new RotatorScript { Speed = PickupSpinDegreesPerSecond });
         }
 
         var services = town.Root.AddChild("Gas stations");

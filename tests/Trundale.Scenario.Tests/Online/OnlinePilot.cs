@@ -46,12 +46,6 @@ internal sealed class OnlinePilot : IDisposable
         return answer.Length > 2 ? answer[2..].Trim() : "";
     }
 
-    /// <summary>
-    /// Whether a command that may rightly fail went through. A failure still sets the game's exit status, so a player
-    /// asked this is not one whose <see cref="Finish"/> is checked.
-    /// </summary>
-    public bool Tries(string command) => Answer(command).StartsWith("ok", StringComparison.Ordinal);
-
     private string Answer(string command)
     {
         process.StandardInput.WriteLine(command);

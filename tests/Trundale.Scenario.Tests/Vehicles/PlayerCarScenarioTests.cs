@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Trundale.Tests.Vehicles;
 
 public sealed class PlayerCarScenarioTests
@@ -39,7 +41,11 @@ public sealed class PlayerCarScenarioTests
         var fuel = play.Get<float>("GasolineControl.CurrentGasolineLvl");
         Assert.InRange(fuel, 90, 99.99f);
 
-        play.Do("key Escape\nclick OnMenuButton_Click\nuntil Scene.BuildIndex == 1 30");
+        // The pause window keeps the tank and the dents on the disk before anything else happens.
+        play.Do("key Escape");
+        var damageKey = play.Get<string>("GasolineControl.keyRazbitost");
+        Assert.Equal(30, JsonSerializer.Deserialize<float>(play.Ask($"call Prefs.GetFloat \"{damageKey}\"")!));
+        play.Do("click OnMenuButton_Click\nuntil Scene.BuildIndex == 1 30");
         play.Relaunch();
         play.Do("until Scene.BuildIndex == 1 30");
         DriveIntoTown(play);
@@ -64,6 +70,27 @@ public sealed class PlayerCarScenarioTests
         Assert.InRange(MathF.Abs(now[1] - stood[1]), 0, 3);
         Assert.InRange(MathF.Sqrt(MathF.Pow(now[0] - stood[0], 2) + MathF.Pow(now[2] - stood[2], 2)), 0, 30);
         Assert.InRange(play.Get<float>("StartGenerate.playerCarController.speed"), 0, 5);
+    }
+
+    [Fact]
+    public void StandingInAGasStationOffersFuelAfterTheHoldAndDrivingOutClosesTheOffer()
+    {
+        using var play = new Playthrough();
+        play.EnterTown();
+        play.Do("wait 2\nset GasolineControl.CurrentGasolineLvl 40");
+        var street = play.Get<float[]>("StartGenerate.playerCarController.Node.Position")!;
+        var bay = JsonSerializer.Deserialize<float[][]>(play.Ask("each GasStationZone Node.Position")!)![0];
+        // The bay's middle is half its height up; the car is set down on the forecourt, as high as on the street.
+        play.Ask($"set StartGenerate.playerCarController.Node.Position [{bay[0]},{street[1] + 0.3f},{bay[2]}]");
+
+        play.Do("wait 1.5");
+        Assert.True(play.Get<bool>("NGameMenu.spriteCircle.Node.IsActiveSelf"));
+        Assert.False(play.Get<bool>("NGameMenu.popupWindowGasolineStation.IsActiveSelf"));
+        play.Do("until NGameMenu.popupWindowGasolineStation.IsActiveSelf == true 3");
+        Assert.False(play.Get<bool>("NGameMenu.spriteCircle.Node.IsActiveSelf"));
+
+        play.Ask($"set StartGenerate.playerCarController.Node.Position [{street[0]},{street[1]},{street[2]}]");
+        play.Do("until NGameMenu.popupWindowGasolineStation.IsActiveSelf == false 1");
     }
 
     private static void StartTheGame(Playthrough play) =>

@@ -62,9 +62,12 @@ public static class WorkScreens
             },
             Place.Fill(6)
         );
-        circle.Node.Icon(Icons.Doors, 30, Theme.Text, Place.Centre(0, 0, 30, 30));
+        var doors = circle.Node.Icon(Icons.Doors, 30, Theme.Text, Place.Centre(0, 0, 30, 30));
+        var pump = circle.Node.Icon(Icons.Fuel, 30, Theme.Text, Place.Centre(0, 0, 30, 30));
+        pump.Node.SetActive(false);
         circle.Node.SetActive(false);
         (menu.spriteCircle, menu.spriteFillAmontCircle) = (circle, fill);
+        (menu.spriteCircleDoorsIcon, menu.spriteCircleFuelIcon) = (doors.Node, pump.Node);
     }
 
     private static void RouteWindow(Node canvas, TransportPathController paths)

@@ -50,12 +50,12 @@ public sealed partial class NewCharacterController : IKnockedByCar
         TryPlaySound(Singleton<MobileController>.Instance?.hitCharacterByMeleeWeaponOrGun);
     }
 
-    /// <summary>A car ran into a walker, which jumps aside. The car's owner calls it.</summary>
+    /// <summary>A car ran into a walker, which jumps aside and counts for the daily task. The car's owner calls it.</summary>
     public void HitByCar(CarLogick car)
     {
         if (_state != EnumCharacterState.Normal || normalStateB is null)
             return;
-        PedestrianKnocked?.Invoke();
+        DailyTasksControl.Instance?.PlusDailyTask(DailyTaskIds.Pedestrian);
         normalStateB._tempVector = car.Node.EulerAngles;
         normalStateB.jumpSide = Vector3.Dot(car.Node.Right, Node.Position - car.Node.Position) < 0 ? -1 : 1;
         normalStateB.SideJump();
@@ -68,9 +68,6 @@ public sealed partial class NewCharacterController : IKnockedByCar
         if (IsActiveAndEnabled)
             StartRoutine(ThrowClear(car.Node));
     }
-
-    /// <summary>A walker was knocked aside by a car: the daily tasks count it.</summary>
-    public static event Action? PedestrianKnocked;
 
     public void TryPlaySound(AudioClip? clip)
     {

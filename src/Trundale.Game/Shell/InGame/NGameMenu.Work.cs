@@ -24,6 +24,18 @@ public sealed partial class NGameMenu
 
     public Arc? spriteFillAmontCircle;
 
+    /// <summary>The hold circle's two faces: the doors at a stop or a taxi's fare, the pump at a gas station.</summary>
+    public Node? spriteCircleDoorsIcon;
+
+    public Node? spriteCircleFuelIcon;
+
+    /// <summary>Turns the hold circle to the pump's face, or back to the doors'.</summary>
+    public void ShowFuelHoldCircle(bool isFuel)
+    {
+        spriteCircleFuelIcon?.SetActive(isFuel);
+        spriteCircleDoorsIcon?.SetActive(!isFuel);
+    }
+
     public Node? W_WorkCompleted;
     public Label? L_WorkName;
     public Label? L_WorkSoftMoneyReward;

@@ -48,9 +48,6 @@ public sealed partial class CarLogick
     /// <summary>Seconds until the horn may sound again.</summary>
     public float dopTimerHorn;
 
-    /// <summary>Raised for each whole kilometre that the player's car has driven; the daily task counts it.</summary>
-    public static event Action? KilometreDriven;
-
     public void ABS_EnableDisable(bool on) => _carController?.ABS = on;
 
     public void TCS_EnableDisable(bool on) => _carController?.TCS = on;
@@ -142,7 +139,8 @@ public sealed partial class CarLogick
             return;
         SaveManager.data.odometer = currentOdometerValue;
         SaveManager.Save();
-        KilometreDriven?.Invoke();
+        // Each whole kilometre of the player's car counts towards the daily task.
+        DailyTasksControl.Instance?.PlusDailyTask(KilometreTask);
         currentOdometerValue = SaveManager.data.odometer;
     }
 

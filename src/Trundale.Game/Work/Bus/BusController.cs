@@ -55,6 +55,15 @@ public sealed partial class BusController : NetworkComponent
             plusCash = BusUpgrades.Fare(fares[bus]);
     }
 
+    /// <summary>Keeps the player's fuel, damage and dents on the disk; the pause window calls it as it opens.</summary>
+    public void SaveLFuelLevelAndCrashMesh()
+    {
+        if (StartGenerate.Instance?.playerGasolineController is not { } tank)
+            return;
+        tank.SaveStats();
+        SaveManager.Save();
+    }
+
     protected override void OnFrame()
     {
         if (Keyboard.WasPressed(Key.E) && NGameMenu.Instance?.B_OpenBusDoor is { Node.IsActiveInHierarchy: true })

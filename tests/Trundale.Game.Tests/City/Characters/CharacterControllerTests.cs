@@ -93,6 +93,30 @@ public sealed class CharacterControllerTests
     }
 
     [Fact]
+    public void OnlyAWalkerKnockedAsideByACarCountsForThePedestrianTask()
+    {
+        using var people = new People();
+        var rows = Enumerable.Range(1, 4).Select(n => new DailyTask { name = $"DailyTask_{n}", amount = [5] });
+        var tasks = people
+            .Scene.AddChild("Tasks")
+            .Add(new DailyTasksControl { dailyTasksData = new() { dailyTasksData = [.. rows] } });
+        people.Host.RunFrames();
+        tasks.ActiveCurrentTask(DailyTaskIds.Pedestrian, 5);
+        // Only the knocking car's pose matters here, so it stands idle.
+        var carNode = people.Scene.AddChild("Car", new Vector3(3, 0, 0));
+        carNode.SetActive(false);
+        var car = carNode.Add<CarLogick>();
+        var walker = people.Walker(Vector3.Zero);
+        var rider = people.Walker(new Vector3(0, 0, 8), EnumCharacterState.WaitBus);
+
+        walker.HitByCar(car);
+        rider.HitByCar(car);
+
+        Assert.True(walker.normalStateB!.XYAK);
+        Assert.Equal(1, tasks.GetProgresValueFromTaskNumber(DailyTaskIds.Pedestrian));
+    }
+
+    [Fact]
     public void TheDeadAreTakenBackToThePoolAfterTheirDelay()
     {
         using var people = new People();
