@@ -27,6 +27,7 @@ public static partial class DrivingScene
             AddTraffic,
             AddInGameMenu,
             AddWorkshop,
+            AddSavedCarSpots,
             AddRouteWork,
             AddPeople,
             AddCityDetail,
