@@ -20,6 +20,7 @@ public static partial class MenuScreens
     {
         var page = canvas.Page("Bus garage");
         menu.carModeObjects = page;
+        Wordmark(page);
         var garage = page.Add(new ChangingCar());
         // Dragging anywhere the panels leave free turns the turntable.
         page.Put("Turn", new TouchPad(), Place.Fill());
