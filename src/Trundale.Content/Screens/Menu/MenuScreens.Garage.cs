@@ -76,7 +76,8 @@ public static partial class MenuScreens
         menu.BuyButton = bar.Button("Buy", Weight.Primary, Icons.Money, Place.Item(150, Theme.ControlHeight))
             .OnClick(garage.Button_Buy_Click)
             .Node;
-        menu.UseButton = bar.Button("Use", Weight.Primary, Icons.Check, Place.Item(150, Theme.ControlHeight))
+        // As wide as its words, which are twice as long in French and German as in English.
+        menu.UseButton = bar.Button("Use", Weight.Primary, Icons.Check)
             .OnClick(menu.UseCarButton_Click)
             .WithKeys(Key.Enter)
             .Node;
@@ -108,7 +109,7 @@ public static partial class MenuScreens
         menu.BuyEngineButton = bar.Button("Buy", Weight.Primary, Icons.Money, Place.Item(150, Theme.ControlHeight))
             .OnClick(garage.BuyEngine_Click)
             .Node;
-        menu.UseEngineButton = bar.Button("Use", Weight.Primary, Icons.Check, Place.Item(150, Theme.ControlHeight))
+        menu.UseEngineButton = bar.Button("Use", Weight.Primary, Icons.Check)
             .OnClick(menu.CloseCarModeEngineButton_Click)
             .WithKeys(Key.Enter)
             .Node;
