@@ -120,9 +120,10 @@ public static partial class MenuScreens
         return group.Hidden();
     }
 
+    // A button at rest rather than a quiet one: it stands on the depot's floor, with no panel behind it.
     private static Button BackButton(Node group) =>
         group
-            .Button("Back", Weight.Quiet, Icons.Left, Place.BottomLeft(Margin, Margin + 8, 150, Theme.ControlHeight))
+            .Button("Back", Weight.Normal, Icons.Left, Place.BottomLeft(Margin, Margin + 8, 150, Theme.ControlHeight))
             .WithKeys(Key.Escape);
 
     private static void RentWindow(Node canvas, NMenu menu)
