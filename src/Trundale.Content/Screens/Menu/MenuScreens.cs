@@ -84,8 +84,8 @@ public static partial class MenuScreens
         return page;
     }
 
-    // The wordmark stands on the pages over the depot's dark floor; the camera of the build bay looks at bright
-    // windows, where it would be lost.
+    // Only the main page and the garage carry the wordmark: the build bay's camera looks at bright windows, where
+    // its white letters would be lost.
     private static void Wordmark(Node page)
     {
         var ratio = Logo.Wordmark.Size.Y / Logo.Wordmark.Size.X;
