@@ -63,9 +63,12 @@ Option<double> jitter = new("--jitter")
     DefaultValueFactory = _ => 30,
 };
 Option<double> loss = new("--loss") { Description = "The share of datagrams lost.", DefaultValueFactory = _ => 0.05 };
-Option<string> town = new("--town")
+Option<string[]> town = new("--town")
 {
-    Description = "The location of the frame benchmark's drive, by name (such as TovrinVillage); Tovrin unless given.",
+    Description =
+        "The town of the drive, by name (such as TovrinVillage), or the towns the trips take turns to visit; Tovrin "
+        + "unless given.",
+    AllowMultipleArgumentsPerToken = true,
 };
 var size = LaunchOptions.SizeOption();
 RootCommand command = new("Measures frames on a fixed drive through a town in the real window, or soaks the traffic.")
@@ -111,10 +114,8 @@ command.SetAction(given =>
     };
     try
     {
-        if (given.GetValue(trips) is > 0 and var count)
-            return new TripsBenchmark(options, count, Console.Out).Run();
-        int? scene = null;
-        if (given.GetValue(town) is { } name)
+        List<TypeLocation> chosen = [];
+        foreach (var name in given.GetValue(town) ?? [])
         {
             var towns = TownLayout.Locations.ToArray();
             if (!Enum.TryParse<TypeLocation>(name, ignoreCase: true, out var location) || !towns.Contains(location))
@@ -122,8 +123,11 @@ command.SetAction(given =>
                 Console.Error.WriteLine($"There is no town \"{name}\"; the towns are {string.Join(", ", towns)}.");
                 return 1;
             }
-            scene = DrivingScene.BuildIndexOf(location);
+            chosen.Add(location);
         }
+        if (given.GetValue(trips) is > 0 and var count)
+            return new TripsBenchmark(options, count, Console.Out, chosen).Run();
+        int? scene = chosen.Count > 0 ? DrivingScene.BuildIndexOf(chosen[0]) : null;
         return new FrameBenchmark(options, given.GetValue(seconds), given.GetValue(low), scene).Run(Console.Out);
     }
     catch (Exception exception) when (exception is WindowUnavailableException or InvalidOperationException)
