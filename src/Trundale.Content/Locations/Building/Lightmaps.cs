@@ -32,38 +32,73 @@ internal sealed class Lightmaps(Landform land)
     private void Shade(byte[] pixels, Pose centre, Vector2 size, float depth)
     {
         var (right, forward) = (centre.Right.XZ, centre.Forward.XZ);
-        foreach (var (index, offset) in Around(centre.Position.XZ, size.Length() / 2 + ShadeReachMetres))
+        var square = Around(centre.Position.XZ, size.Length() / 2 + ShadeReachMetres);
+        for (var z = square.FirstZ; z <= square.LastZ; z++)
         {
-            var local = Vector2.Abs(new Vector2(Vector2.Dot(offset, right), Vector2.Dot(offset, forward)));
-            var nearness = Scalar.Clamp01(1 - Vector2.Max(local - size / 2, Vector2.Zero).Length() / ShadeReachMetres);
-            pixels[index + 3] = Math.Min(pixels[index + 3], (byte)(byte.MaxValue * (1 - depth * nearness * nearness)));
+            for (var x = square.FirstX; x <= square.LastX; x++)
+            {
+                var (index, offset) = square.At(x, z);
+                var local = Vector2.Abs(new Vector2(Vector2.Dot(offset, right), Vector2.Dot(offset, forward)));
+                var nearness = Scalar.Clamp01(
+                    1 - Vector2.Max(local - size / 2, Vector2.Zero).Length() / ShadeReachMetres
+                );
+                pixels[index + 3] = Math.Min(
+                    pixels[index + 3],
+                    (byte)(byte.MaxValue * (1 - depth * nearness * nearness))
+                );
+            }
         }
     }
 
     private void Light(byte[] pixels, Vector2 centre, float radius, Color color)
     {
-        foreach (var (index, offset) in Around(centre, radius))
+        var square = Around(centre, radius);
+        for (var z = square.FirstZ; z <= square.LastZ; z++)
         {
-            var nearness = Scalar.Clamp01(1 - offset.Length() / radius);
-            var strength = nearness * Scalar.Lerp(nearness, Scalar.SmoothStep(nearness), 0.5f);
-            Add(ref pixels[index], color.R * strength);
-            Add(ref pixels[index + 1], color.G * strength);
-            Add(ref pixels[index + 2], color.B * strength);
+            for (var x = square.FirstX; x <= square.LastX; x++)
+            {
+                var (index, offset) = square.At(x, z);
+                var nearness = Scalar.Clamp01(1 - offset.Length() / radius);
+                var strength = nearness * Scalar.Lerp(nearness, Scalar.SmoothStep(nearness), 0.5f);
+                Add(ref pixels[index], color.R * strength);
+                Add(ref pixels[index + 1], color.G * strength);
+                Add(ref pixels[index + 2], color.B * strength);
+            }
         }
 
         static void Add(ref byte channel, float light) => channel += (byte)((byte.MaxValue - channel) * light);
     }
 
-    /// <summary>The texels of a square: where each one's bytes start, and its offset from the middle in metres.</summary>
-    private IEnumerable<(int Index, Vector2 Offset)> Around(Vector2 centre, float reach)
+    // Plain loops over the texels rather than a sequence of them: a town bakes millions.
+    private Square Around(Vector2 centre, float reach)
     {
         var texel = (land.Max - land.Min) / Pixels;
         var first = Vector2.Max((centre - new Vector2(reach) - land.Min) / texel, Vector2.Zero);
         var last = Vector2.Min((centre + new Vector2(reach) - land.Min) / texel, new Vector2(Pixels - 1));
-        for (var z = (int)first.Y; z <= last.Y; z++)
-        {
-            for (var x = (int)first.X; x <= last.X; x++)
-                yield return ((z * Pixels + x) * 4, land.Min + new Vector2(x + 0.5f, z + 0.5f) * texel - centre);
-        }
+        return new Square(
+            (int)first.X,
+            (int)first.Y,
+            (int)MathF.Floor(last.X),
+            (int)MathF.Floor(last.Y),
+            land.Min,
+            texel,
+            centre
+        );
+    }
+
+    /// <summary>The texels of a square around a point, inclusive of its last row and column.</summary>
+    private readonly record struct Square(
+        int FirstX,
+        int FirstZ,
+        int LastX,
+        int LastZ,
+        Vector2 Min,
+        Vector2 Texel,
+        Vector2 Centre
+    )
+    {
+        /// <summary>Where a texel's bytes start, and its offset from the middle in metres.</summary>
+        public (int Index, Vector2 Offset) At(int x, int z) =>
+            ((z * Pixels + x) * 4, Min + new Vector2(x + 0.5f, z + 0.5f) * Texel - Centre);
     }
 }
