@@ -6,6 +6,9 @@ internal sealed class Lightmaps(Landform land)
     private const int Pixels = 1536;
     private const float ShadeReachMetres = 3;
 
+    // Bands of rows baked side by side: more than a machine has cores, so that a slow one holds up little.
+    private const int Bands = 32;
+
     private readonly List<(Pose Centre, Vector2 Size, float Depth)> shades = [];
     private readonly List<(Vector3 Centre, float Radius, Color Color)> pools = [];
 
@@ -16,23 +19,38 @@ internal sealed class Lightmaps(Landform land)
 
     public (Lightmap Day, Lightmap Night) Bake()
     {
-        var day = new Texture("Day", Pixels, Pixels);
-        for (var i = 3; i < day.Pixels.Length; i += 4)
-            day.Pixels[i] = byte.MaxValue;
-        foreach (var (centre, size, depth) in shades)
-            Shade(day.Pixels, centre, size, depth);
-
-        var night = new Texture("Night", Pixels, Pixels);
-        day.Pixels.CopyTo(night.Pixels, 0);
-        foreach (var (centre, radius, color) in pools)
-            Light(night.Pixels, centre.XZ, radius, color);
+        var (day, night) = (new Texture("Day", Pixels, Pixels), new Texture("Night", Pixels, Pixels));
+        var (dayPixels, nightPixels) = (day.Pixels, night.Pixels);
+        // Every band of rows takes the shades and the pools in the same order, so the pictures come out the same
+        // however many bands are baked at once.
+        Parallel.For(
+            0,
+            Bands,
+            band => BakeRows(dayPixels, nightPixels, band * Pixels / Bands, (band + 1) * Pixels / Bands)
+        );
         return (new Lightmap(day, land.Min, land.Max), new Lightmap(night, land.Min, land.Max));
     }
 
-    private void Shade(byte[] pixels, Pose centre, Vector2 size, float depth)
+    /// <summary>Bakes the rows from the first up to the end, which is left out.</summary>
+    private void BakeRows(byte[] day, byte[] night, int first, int end)
+    {
+        var rows = (First: first, Last: end - 1);
+        var bytes = new Range(first * Pixels * 4, end * Pixels * 4);
+        var dayRows = day.AsSpan(bytes);
+        for (var i = 3; i < dayRows.Length; i += 4)
+            dayRows[i] = byte.MaxValue;
+        foreach (var (centre, size, depth) in shades)
+            Shade(day, rows, centre, size, depth);
+
+        dayRows.CopyTo(night.AsSpan(bytes));
+        foreach (var (centre, radius, color) in pools)
+            Light(night, rows, centre.XZ, radius, color);
+    }
+
+    private void Shade(byte[] pixels, (int First, int Last) rows, Pose centre, Vector2 size, float depth)
     {
         var (right, forward) = (centre.Right.XZ, centre.Forward.XZ);
-        var square = Around(centre.Position.XZ, size.Length() / 2 + ShadeReachMetres);
+        var square = Around(centre.Position.XZ, size.Length() / 2 + ShadeReachMetres, rows);
         for (var z = square.FirstZ; z <= square.LastZ; z++)
         {
             for (var x = square.FirstX; x <= square.LastX; x++)
@@ -50,9 +68,9 @@ internal sealed class Lightmaps(Landform land)
         }
     }
 
-    private void Light(byte[] pixels, Vector2 centre, float radius, Color color)
+    private void Light(byte[] pixels, (int First, int Last) rows, Vector2 centre, float radius, Color color)
     {
-        var square = Around(centre, radius);
+        var square = Around(centre, radius, rows);
         for (var z = square.FirstZ; z <= square.LastZ; z++)
         {
             for (var x = square.FirstX; x <= square.LastX; x++)
@@ -70,16 +88,16 @@ internal sealed class Lightmaps(Landform land)
     }
 
     // Plain loops over the texels rather than a sequence of them: a town bakes millions.
-    private Square Around(Vector2 centre, float reach)
+    private Square Around(Vector2 centre, float reach, (int First, int Last) rows)
     {
         var texel = (land.Max - land.Min) / Pixels;
         var first = Vector2.Max((centre - new Vector2(reach) - land.Min) / texel, Vector2.Zero);
         var last = Vector2.Min((centre + new Vector2(reach) - land.Min) / texel, new Vector2(Pixels - 1));
         return new Square(
             (int)first.X,
-            (int)first.Y,
+            Math.Max((int)first.Y, rows.First),
             (int)MathF.Floor(last.X),
-            (int)MathF.Floor(last.Y),
+            Math.Min((int)MathF.Floor(last.Y), rows.Last),
             land.Min,
             texel,
             centre
