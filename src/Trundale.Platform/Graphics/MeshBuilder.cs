@@ -92,6 +92,16 @@ public sealed partial class MeshBuilder
             AddTriangle(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
     }
 
+    /// <summary>Empties it for another mesh; its lists keep their room.</summary>
+    public void Clear()
+    {
+        positions.Clear();
+        vertices.Clear();
+        indices.Clear();
+        SetFrame(Matrix4x4.Identity);
+        Joint = 0;
+    }
+
     public Mesh Build(string name) => new(name, [.. positions], [.. vertices], [.. indices]);
 
     private int AddVertex(Vector3 position, Vertex vertex)

@@ -8,10 +8,21 @@ internal sealed class PropBuilder(string name)
 
     private readonly List<Bounds> colliders = [];
     private readonly List<LampSpot> lamps = [];
+    private string name = name;
 
     public MeshBuilder Near { get; } = new();
 
     public MeshBuilder Far { get; } = new();
+
+    /// <summary>Empties it for another prop; its lists keep their room.</summary>
+    public void Restart(string newName)
+    {
+        name = newName;
+        colliders.Clear();
+        lamps.Clear();
+        Near.Clear();
+        Far.Clear();
+    }
 
     public static Prop Make(string name, Action<PropBuilder> build)
     {
