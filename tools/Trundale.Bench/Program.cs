@@ -31,6 +31,11 @@ Option<int> trips = new("--trips")
 {
     Description = "Start the game, then go from the menu into town and back this many times, in the real window.",
 };
+Option<bool> realtime = new("--realtime")
+{
+    Description =
+        "Run the trips on the wall clock at 60 frames a second, as a player sees them, not on the stepped clock.",
+};
 Option<bool> rooms = new("--rooms")
 {
     Description = "Measure the room service on loopback against a bare relay, instead of measuring frames.",
@@ -78,6 +83,7 @@ RootCommand command = new("Measures frames on a fixed drive through a town in th
     soak,
     seeds,
     trips,
+    realtime,
     low,
     minutes,
     rooms,
@@ -126,7 +132,15 @@ command.SetAction(given =>
             chosen.Add(location);
         }
         if (given.GetValue(trips) is > 0 and var count)
-            return new TripsBenchmark(options, count, Console.Out, chosen).Run();
+            return new TripsBenchmark(
+                options with
+                {
+                    Realtime = given.GetValue(realtime),
+                },
+                count,
+                Console.Out,
+                chosen
+            ).Run();
         int? scene = chosen.Count > 0 ? DrivingScene.BuildIndexOf(chosen[0]) : null;
         return new FrameBenchmark(options, given.GetValue(seconds), given.GetValue(low), scene).Run(Console.Out);
     }
