@@ -13,7 +13,7 @@ public sealed class TownMap
     private readonly IReadOnlyList<Solid> solids;
     private readonly IReadOnlyList<FieldLot> fields;
     private readonly IReadOnlyList<PlantedTree> trees;
-    private readonly Task<Texture> picture;
+    private readonly Lazy<Texture> picture;
 
     internal TownMap(
         TownLayout layout,
@@ -26,8 +26,7 @@ public sealed class TownMap
         var size = layout.Land.Max - layout.Land.Min;
         Centre = (layout.Land.Min + layout.Land.Max) / 2;
         SideMetres = MathF.Max(size.X, size.Y);
-        // Drawn on another core while the town's paths and lightmaps are worked out; the drive's screens wait for it.
-        picture = Task.Run(() => Texture.Draw("Map", Pixels, Pixels, Draw));
+        picture = new Lazy<Texture>(() => Texture.Draw("Map", Pixels, Pixels, Draw));
     }
 
     /// <summary>World x and z.</summary>
@@ -35,7 +34,7 @@ public sealed class TownMap
 
     public float SideMetres { get; }
 
-    public Texture Picture => picture.GetAwaiter().GetResult();
+    public Texture Picture => picture.Value;
 
     /// <summary>The map with one route and its stops picked out.</summary>
     public Texture PictureOf(Route route, Color colour, int pixels = 384) =>

@@ -33,9 +33,9 @@ public sealed class TownModel
         Signals = site.Signals;
         NameBoards = site.NameBoards;
         Pickups = site.Pickups;
-        Map = new TownMap(Layout, Solids, Fields, Trees);
         Navigation = TownNavigation.Build(Layout);
         (DayLight, NightLight) = site.Light.Bake();
+        Map = new TownMap(Layout, Solids, Fields, Trees);
     }
 
     public TownLayout Layout { get; }
