@@ -71,8 +71,8 @@ Option<double> loss = new("--loss") { Description = "The share of datagrams lost
 Option<string[]> town = new("--town")
 {
     Description =
-        "The town of the drive, by name (such as TovrinVillage), or the towns the trips take turns to visit; Tovrin "
-        + "unless given.",
+        "The town of the drive or of the soak, by name (such as TovrinVillage), or the towns the trips take turns to "
+        + "visit; Tovrin unless given.",
     AllowMultipleArgumentsPerToken = true,
 };
 var size = LaunchOptions.SizeOption();
@@ -110,8 +110,20 @@ command.SetAction(given =>
             given.GetValue(seconds),
             given.GetValue(saturation)
         );
+    List<TypeLocation> chosen = [];
+    foreach (var name in given.GetValue(town) ?? [])
+    {
+        var towns = TownLayout.Locations.ToArray();
+        if (!Enum.TryParse<TypeLocation>(name, ignoreCase: true, out var location) || !towns.Contains(location))
+        {
+            Console.Error.WriteLine($"There is no town \"{name}\"; the towns are {string.Join(", ", towns)}.");
+            return 1;
+        }
+        chosen.Add(location);
+    }
+    int? scene = chosen.Count > 0 ? DrivingScene.BuildIndexOf(chosen[0]) : null;
     if (given.GetValue(soak))
-        return SoakReport.Run(given.GetValue(seeds) ?? [1], given.GetValue(minutes), Console.Out);
+        return SoakReport.Run(given.GetValue(seeds) ?? [1], given.GetValue(minutes), scene, Console.Out);
     var options = new PilotOptions
     {
         Window = true,
@@ -120,17 +132,6 @@ command.SetAction(given =>
     };
     try
     {
-        List<TypeLocation> chosen = [];
-        foreach (var name in given.GetValue(town) ?? [])
-        {
-            var towns = TownLayout.Locations.ToArray();
-            if (!Enum.TryParse<TypeLocation>(name, ignoreCase: true, out var location) || !towns.Contains(location))
-            {
-                Console.Error.WriteLine($"There is no town \"{name}\"; the towns are {string.Join(", ", towns)}.");
-                return 1;
-            }
-            chosen.Add(location);
-        }
         if (given.GetValue(trips) is > 0 and var count)
             return new TripsBenchmark(
                 options with
@@ -141,7 +142,6 @@ command.SetAction(given =>
                 Console.Out,
                 chosen
             ).Run();
-        int? scene = chosen.Count > 0 ? DrivingScene.BuildIndexOf(chosen[0]) : null;
         return new FrameBenchmark(options, given.GetValue(seconds), given.GetValue(low), scene).Run(Console.Out);
     }
     catch (Exception exception) when (exception is WindowUnavailableException or InvalidOperationException)

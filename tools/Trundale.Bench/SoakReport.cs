@@ -9,7 +9,8 @@ internal static class SoakReport
     private const double LeastTimesRealTime = 20;
     private const long MostAllocBytesPerFrame = 2048;
 
-    public static int Run(long[] seeds, float minutes, TextWriter output)
+    /// <param name="scene">The build index of the town's scene; the first town's unless given.</param>
+    public static int Run(long[] seeds, float minutes, int? scene, TextWriter output)
     {
         output.WriteLine(
             $"Trundale traffic soak: {minutes} simulated minutes a seed, full density, seeds {string.Join(", ", seeds)}, on {Environment.ProcessorCount} core(s)"
@@ -19,7 +20,7 @@ internal static class SoakReport
         {
             try
             {
-                results.Add(new TrafficSoak(seed, minutes, output).Run());
+                results.Add(new TrafficSoak(seed, minutes, scene, output).Run());
             }
             catch (InvalidOperationException exception)
             {

@@ -11,12 +11,12 @@ using Trundale.Pilot.Driving;
 namespace Trundale.Bench;
 
 /// <summary>
-/// Drives the bus from stop to stop of a route for a stretch of simulated time at full traffic density, without a
+/// Drives the bus from stop to stop of a town's first bus route for a stretch of simulated time at full traffic density, without a
 /// window and with no frame limit, and watches every traffic car: how long it stands without a light or a queue to
 /// explain it, how long it is off the road, and whether the pools and memory level off. Only the game's own frames
 /// are timed and counted for allocation; the watching is not.
 /// </summary>
-internal sealed class TrafficSoak(long seed, float minutes, TextWriter output)
+internal sealed class TrafficSoak(long seed, float minutes, int? scene, TextWriter output)
 {
     private const float FrameSeconds = 1f / 60;
     private const int FramesBetweenLooks = 30;
@@ -64,9 +64,10 @@ internal sealed class TrafficSoak(long seed, float minutes, TextWriter output)
 
     // An advertisement pauses the game, and with it every car: the drive is kept free of them, as a player's pilot
     // script keeps its drives.
-    private static void EnterTown(GamePilot pilot)
+    private void EnterTown(GamePilot pilot)
     {
-        foreach (var (command, isOptional) in TownEntry.Steps().Append((NoAdvertisements, false)))
+        var steps = scene is { } index ? TownEntry.StepsInto(index) : TownEntry.Steps();
+        foreach (var (command, isOptional) in steps.Append((NoAdvertisements, false)))
         {
             var answer = pilot.Execute(command);
             if (!answer.IsOk && !isOptional)

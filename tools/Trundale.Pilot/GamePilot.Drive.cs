@@ -51,7 +51,7 @@ public sealed partial class GamePilot
             if (!arrived)
                 throw new PilotFailure(
                     $"timed out {autopilot.MetresLeft:F0} m short of {goal.Name}, at {body.Velocity.Length() * 3.6f:F0} km/h"
-                        + $" at {vehicle.Position}{WhatIsAhead(vehicle)}"
+                        + $" at {vehicle.Position}{WhatIsAhead(vehicle)}{WhatHoldsIt(vehicle)}"
                 );
         }
         finally
@@ -126,6 +126,24 @@ public sealed partial class GamePilot
         return Physics3D.Raycast(from, vehicle.Forward, 20, filter, out var hit)
             ? $", {hit.Distance:F0} m behind {hit.Collider.Node.Path}"
             : ", with nothing solid ahead";
+    }
+
+    /// <summary>Why the keys might not move the vehicle: a window over the pedals, or the controls taken away.</summary>
+    private static string WhatHoldsIt(Node vehicle)
+    {
+        var held = new List<string>();
+        if (NGameMenu.Instance is { } menu && menu.State != NGameMenuState.Normal)
+            held.Add($"the in-game menu shows {menu.State}");
+        if (vehicle.Get<CarControllerV2>() is { } car)
+        {
+            if (!car.canControl)
+                held.Add("its controls are taken");
+            if (!car.engineRunning)
+                held.Add("its engine is off");
+            if (!car.IsLocalPlayersCar)
+                held.Add("it is not the local player's car");
+        }
+        return held.Count == 0 ? "" : $"; {string.Join(", ", held)}";
     }
 
     private static Node? Nearest(string typeName, Vector3 from) =>

@@ -40,8 +40,21 @@ public sealed partial class GamePilot(PilotOptions options) : IDisposable
         return Scene.FindAll<Component>().Where(type.IsInstanceOfType);
     }
 
-    private static string Each(string typeName, string member) =>
-        JsonValues.Write(ActiveComponents(typeName).Select(component => MemberPath.Below(component, member).Read()));
+    // With several members, each component answers with an array of them, read in the same frame.
+    private static string Each(string typeName, Arguments arguments)
+    {
+        var members = new List<string> { arguments.Word("the member") };
+        while (!arguments.IsEmpty)
+            members.Add(arguments.Word("the member"));
+        return JsonValues.Write(
+            ActiveComponents(typeName)
+                .Select(component =>
+                    members.Count == 1
+                        ? MemberPath.Below(component, members[0]).Read()
+                        : members.Select(member => MemberPath.Below(component, member).Read()).ToArray()
+                )
+        );
+    }
 
     private static string? Call(Arguments arguments) =>
         MemberPath.Parse(arguments.Word("the path")).TryCall(arguments.RemainingJson(), out var result)
@@ -57,7 +70,7 @@ public sealed partial class GamePilot(PilotOptions options) : IDisposable
             "call" => Call(arguments),
             "until" => Done(() => Until(arguments)),
             "count" => JsonValues.Write(ActiveComponents(arguments.Word("the type")).Count()),
-            "each" => Each(arguments.Word("the type"), arguments.Word("the member")),
+            "each" => Each(arguments.Word("the type"), arguments),
             "click" => Done(() => Click(arguments)),
             "slide" => Done(() => Slide(arguments)),
             "key" => Done(() => PressKey(arguments)),

@@ -89,7 +89,7 @@ internal sealed class WorldPainter
         if (lighting.Sun is not { CastsShadows: true } sun)
             return false;
         shadows.Begin(view, sun);
-        var casters = view with { Frustum = shadows.Frustum };
+        var casters = view with { Frustum = shadows.Frustum, IsForShadows = true };
         Stage.Current.Cull(casters, seen);
         surfaces.Begin(new SurfacePass(casters, shadows.WorldToClip) { IsDepthOnly = true });
         foreach (var renderer in seen)

@@ -10,6 +10,7 @@ public sealed partial class Animator : Component
     private readonly Dictionary<string, int> integers = [];
     private readonly Dictionary<string, bool> bools = [];
     private readonly HashSet<string> triggers = [];
+    private readonly Dictionary<AnimatorState, AnimatorTransition[]> leaving = new(ReferenceEqualityComparer.Instance);
     private PoseMixer? mixer;
     private Playing? current;
     private Playing? previous;
@@ -70,8 +71,6 @@ public sealed partial class Animator : Component
             ParameterChanged?.Invoke(name);
     }
 
-    public void ResetTrigger(string name) => triggers.Remove(name);
-
     /// <summary>Goes to a state at once; false if there is none of that name.</summary>
     public bool Play(string state) => CrossFade(state, 0);
 
@@ -121,15 +120,8 @@ public sealed partial class Animator : Component
 
     private void FollowTransitions()
     {
-        // Indexed, not enumerated: an enumerator of the read-only list would be a new object each frame.
-        var transitions = Controller.Transitions;
-        for (var i = 0; i < transitions.Count; i++)
+        foreach (var transition in Leaving(current!.State))
         {
-            var transition = transitions[i];
-            if (transition.From is { } from && from != current!.State.Name)
-                continue;
-            if (transition.From is null && transition.To == current!.State.Name)
-                continue;
             if (transition.Trigger is { } trigger && !triggers.Contains(trigger))
                 continue;
             if (!transition.When(this))
@@ -139,6 +131,22 @@ public sealed partial class Animator : Component
             CrossFade(transition.To, transition.FadeSeconds);
             return;
         }
+    }
+
+    // The transitions that may leave a state, in their order: those from it, and those from any state to another.
+    // Worked out once for each state, as every figure looks at them every frame.
+    private AnimatorTransition[] Leaving(AnimatorState state) =>
+        leaving.TryGetValue(state, out var known) ? known : leaving[state] = WorkOutLeaving(state.Name);
+
+    private AnimatorTransition[] WorkOutLeaving(string name)
+    {
+        List<AnimatorTransition> found = [];
+        foreach (var transition in Controller.Transitions)
+        {
+            if (transition.From is { } from ? from == name : transition.To != name)
+                found.Add(transition);
+        }
+        return [.. found];
     }
 
     private void Advance(Playing playing)

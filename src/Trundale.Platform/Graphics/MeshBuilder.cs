@@ -27,6 +27,14 @@ public sealed partial class MeshBuilder
         return placement;
     }
 
+    /// <summary>Until the result is disposed, faces are given relative to where the other builder stands now.</summary>
+    public Placement Following(MeshBuilder other)
+    {
+        var placement = new Placement(this, frame);
+        SetFrame(other.frame);
+        return placement;
+    }
+
     /// <summary>Adds the same faces on the right and, mirrored in x, on the left.</summary>
     public void BothSides(Action addRightSide)
     {

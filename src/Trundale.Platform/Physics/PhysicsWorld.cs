@@ -23,13 +23,14 @@ internal sealed class PhysicsWorld : IDisposable
         Solver.NarrowPhaseFilter = filter;
         Solver.SolverIterations = (8, 4);
         Solver.DynamicTree.Filter = KeepsPair;
-        Queries = new SpatialQueries(Solver.DynamicTree, Triggers);
+        Queries = new SpatialQueries(Solver.DynamicTree, Shapes, Triggers);
     }
 
     public World Solver { get; } = new();
     public LayerMatrix Layers { get; } = new();
     public SpatialQueries Queries { get; }
     public TriggerIndex Triggers { get; } = new();
+    public ShapeIndex Shapes { get; } = new();
     public List<Joint> Joints { get; } = [];
 
     /// <summary>Nodes are being moved by the simulation, which is no teleport.</summary>
@@ -64,6 +65,7 @@ internal sealed class PhysicsWorld : IDisposable
             body.FollowNode();
         while (staleColliders.TryDequeue(out var collider))
             collider.Refresh();
+        Shapes.CatchUp();
     }
 
     /// <summary>Puts the bodies' nodes at a share of the way through the last step; at 1, where they really are.</summary>
@@ -85,11 +87,13 @@ internal sealed class PhysicsWorld : IDisposable
             body.BeginStep();
 
         Solver.Step(Time.PhysicsStep, false);
+        Shapes.FollowStep();
 
         foreach (var body in bodies)
             body.EndStep();
+        // The step moves bodies, not their colliders within them: those were placed before it.
         ShowBodies(1);
-        RefreshBodyColliders();
+        CatchUp();
         Triggers.Update();
         NoteOverlaps();
         touches.Report();
@@ -128,7 +132,7 @@ internal sealed class PhysicsWorld : IDisposable
     {
         foreach (var body in bodies)
         {
-            Queries.GatherAroundTriggers(body.Colliders);
+            Queries.GatherAroundTriggers(body.Colliders, Layers);
             foreach (var collider in body.Colliders)
             {
                 foreach (var other in Queries.TriggerPartners(collider, Layers.PartnersOf(collider.Node.Layer)))

@@ -16,6 +16,7 @@ internal static class SolverBodies
     {
         if (rigid.MoveWithinBoxes(position, rotation))
             return;
+        ShapeIndex.NotePlaced(rigid);
         rigid.Data.Orientation = rotation;
         rigid.Position = position;
     }
@@ -28,6 +29,7 @@ internal static class SolverBodies
             return true;
         if (!StaysInItsBoxes(rigid, position, rotation))
             return false;
+        ShapeIndex.NotePlaced(rigid);
         rigid.Data.Orientation = rotation;
         rigid.Data.Position = position;
         foreach (var shape in rigid.Shapes)

@@ -87,14 +87,30 @@ public sealed partial class ServiceHost : IDisposable
         bool withStatus = true
     )
     {
-        var host = new ServiceHost(listen, settings, log);
-        if (!host.IsListening)
-            return null;
-        if (withStatus)
-            host.status = StatusPage.TryStart(host.Address, host.DescribeStatus, log);
-        host.thread.Start();
-        log($"Listening on {host.Address} (UDP){(host.status is null ? "" : ", status on TCP")}.");
-        return host;
+        const int PortTries = 8;
+        for (var tries = 1; ; tries++)
+        {
+            var host = new ServiceHost(listen, settings, log);
+            if (!host.IsListening)
+                return null;
+            if (withStatus)
+                host.status = StatusPage.TryStart(host.Address, host.DescribeStatus, log);
+            // A port that the system picked for UDP may be taken for TCP; then another is asked for.
+            if (host.status is null && withStatus && listen.Port == 0 && tries < PortTries)
+            {
+                host.manager.Stop();
+                host.hasArrived.Dispose();
+                continue;
+            }
+            return host.Begin(log);
+        }
+    }
+
+    private ServiceHost Begin(Action<string> log)
+    {
+        thread.Start();
+        log($"Listening on {Address} (UDP){(status is null ? "" : ", status on TCP")}.");
+        return this;
     }
 
     /// <summary>Says goodbye to everyone, then stops.</summary>

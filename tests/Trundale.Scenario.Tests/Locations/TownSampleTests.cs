@@ -3,28 +3,58 @@ using Trundale.Tests;
 
 namespace Trundale.Scenario.Tests.Locations;
 
-/// <summary>Each town beyond Tovrin is chosen in the menu, loads without an error, and a bus sets off on a route.</summary>
+/// <summary>
+/// Each location beyond Tovrin loads without an error, and a bus drives a route to a stop where riders board. The
+/// cities are chosen in the location window; the villages, online maps that it does not offer, are entered as the
+/// menu enters any scene.
+/// </summary>
 public sealed class TownSampleTests
 {
-    private const float DriveSeconds = 12;
-    private const float LeastMetresDriven = 40;
+    private const float LegSeconds = 150;
+    private const int LegsToAStopServed = 3;
 
     public static TheoryData<TypeLocation, int> Towns =>
         new()
         {
             { TypeLocation.DastelCity, 0 },
             { TypeLocation.RodavizoCity, 2 },
-            // The summit route, which climbs its hairpins from the first stop on.
-            { TypeLocation.Rudaveruve, 1 },
+            // Its first stop is the nearest to the depot by road; the summit route's is 1.6 km round.
+            { TypeLocation.Rudaveruve, 2 },
+            { TypeLocation.TovrinVillage, 0 },
+            { TypeLocation.DastelVillage, 0 },
         };
 
     [Theory]
     [MemberData(nameof(Towns))]
-    public void TheTownIsChosenLoadsAndABusDrivesOffAlongARoute(TypeLocation location, int route)
+    public void TheLocationLoadsAndABusServesAStopOfARoute(TypeLocation location, int route)
     {
         using var play = new Playthrough();
-        play.ReachMenu();
         var index = DrivingScene.BuildIndexOf(location);
+        if (index < DrivingScene.BuildIndexOf(TypeLocation.TovrinVillage))
+            ChooseInTheLocationWindow(play, index);
+        else
+            play.EnterLocation(location);
+        Assert.Equal(location, MobileController.Current.CurrentLocation);
+        play.Do(
+            $"""
+            set AdsController.timeShowInterstitial 100000
+            wait 1
+            click ButtonStartWork_Click
+            click SelectPath {route}
+            until WorkController.isWorkActive == true 2
+            """
+        );
+        // A stop where nobody happens to wait rightly passes the bus on; the next one is then served.
+        var served = false;
+        for (var leg = 0; leg < LegsToAStopServed && !served; leg++)
+            served = RouteLap.ServeNextStop(play, route, holdsHandbrake: true, LegSeconds);
+        Assert.True(served, $"No stop of route {route + 1} in {location} was served");
+        Assert.NotEmpty(play.Get<int[]>("BusAI.passengersIndex")!);
+    }
+
+    private static void ChooseInTheLocationWindow(Playthrough play, int index)
+    {
+        play.ReachMenu();
         play.Do("click OpenChooseLocationWindowSingleplayerButton_Click");
         for (var i = DrivingScene.BuildIndexOf(TypeLocation.TovrinCity); i < index; i++)
             play.Do("click NextLocation_Click");
@@ -37,19 +67,5 @@ public sealed class TownSampleTests
             """
         );
         play.Optionally("click ClosePopupWindowTutorial_Click");
-        Assert.Equal(location, MobileController.Current.CurrentLocation);
-        play.Do(
-            $"""
-            wait 1
-            click ButtonStartWork_Click
-            click SelectPath {route}
-            until WorkController.isWorkActive == true 2
-            """
-        );
-        var start = MobileController.Current.player!.Position;
-        // The first stop may lie further than this stretch, so the drive itself may rightly run out of time.
-        play.Optionally($"drive {DriveSeconds}");
-        var driven = Vector3.Distance(start, MobileController.Current.player!.Position);
-        Assert.True(driven > LeastMetresDriven, $"The bus went only {driven} m in {location}");
     }
 }

@@ -10,11 +10,10 @@ internal sealed class OnlinePilot : IDisposable
 {
     private readonly Process process;
     private readonly string name;
-    private readonly ITestOutputHelper output;
 
     public OnlinePilot(string folder, string name, string server, ITestOutputHelper output)
     {
-        (this.name, this.output) = (name, output);
+        this.name = name;
         var data = Directory.CreateDirectory(Path.Combine(folder, name)).FullName;
         var pilot = Path.Combine(AppContext.BaseDirectory, "Trundale.Pilot.dll");
         process = Process.Start(
@@ -45,12 +44,6 @@ internal sealed class OnlinePilot : IDisposable
         Assert.True(answer.StartsWith("ok", StringComparison.Ordinal), $"{name}: {command}: {answer}");
         return answer.Length > 2 ? answer[2..].Trim() : "";
     }
-
-    /// <summary>
-    /// Whether a command that may rightly fail went through. A failure still sets the game's exit status, so a player
-    /// asked this is not one whose <see cref="Finish"/> is checked.
-    /// </summary>
-    public bool Tries(string command) => Answer(command).StartsWith("ok", StringComparison.Ordinal);
 
     private string Answer(string command)
     {

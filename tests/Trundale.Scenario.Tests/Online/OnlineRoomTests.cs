@@ -44,9 +44,11 @@ public sealed class OnlineRoomTests(ITestOutputHelper output)
             click LobbyManager.NameOfRoomInput
             type Depot
             click ChoosePlayersCount_Less_Click
-            click OnCreateButton2_Click
             """
         );
+        // The creation window has the lobby's body to itself, with no empty bar of tools over it.
+        Assert.Equal("false", anna.Ask("get LobbyManager.LobbyBar.IsActiveSelf"));
+        anna.Do("click OnCreateButton2_Click");
         Assert.Equal("\"lobby-test\"", anna.Ask("get LobbyManager.BestRegion"));
 
         // Boris finds it by a part of its name in any case, and waits for it to open.

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Net;
 using System.Numerics;
@@ -25,25 +26,13 @@ public sealed class RoomPlayTests(ITestOutputHelper output)
         """;
 
     // The dream car is built in the garage and chosen; the lobby then brings it into the room.
-    private const string ChooseTheDreamCar = """
-        set SaveManager.data.money 10000000
-        click OpenDreamCarWindowButton_Click
-        click CloseTutorialDreamCar_Click
-        until NMenu.State == "DreamCarPick" 1
-        click DreamCarPick_Select_Click
-        until NMenu.State == "DreamCar" 1
-        click G_Detal_ButButton_Click
-        click G_Detal_ButButton_Click
-        click G_Detal_ButButton_Click
-        click G_Detal_ButButton_Click
-        click G_Detal_ButButton_Click
-        click G_Detal_ButButton_Click
-        click G_Detal_ButButton_Click
-        click PlayDreamCar1Click
-        until NMenu.State == "ChooseLocation" 1
-        click CloseChooseLocationWindowButton_Click
-        until NMenu.State == "Normal" 1
-        """;
+    private const string ChooseTheDreamCar =
+        TaxiRun.BuildAndDriveTheDreamCar
+        + """
+
+            click CloseChooseLocationWindowButton_Click
+            until NMenu.State == "Normal" 1
+            """;
 
     /// <summary>In metres beside the taxi's centre, where the rider's bus is put to stand alongside.</summary>
     private const float AlongsideMetres = 4.5f;
@@ -96,7 +85,7 @@ public sealed class RoomPlayTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void OverAPoorLineRoutesChatAndTheMastersDeathStillHold()
+    public void OverAPoorLineAGuestEarnsFaresATaxiRideIsPaidAndTheRoomOutlivesItsMaster()
     {
         using var folder = new TemporaryFolder();
         var port = RoomServer.FreePort();
@@ -114,19 +103,12 @@ public sealed class RoomPlayTests(ITestOutputHelper output)
         using var anna = new OnlinePilot(folder.Path, "anna", address, output);
         using var boris = new OnlinePilot(folder.Path, "boris", address, output);
         using var carla = new OnlinePilot(folder.Path, "carla", address, output);
-        foreach (var player in (OnlinePilot[])[anna, boris, carla])
-            player.Do(OnlineRoomTests.Start);
-        anna.Do(OnlineRoomTests.NickName("Anna"));
-        boris.Do(OnlineRoomTests.NickName("Boris"));
-        carla.Do(OnlineRoomTests.NickName("Carla"));
-        anna.Do(CreateDepot);
-        Join(boris, players: 1);
-        foreach (var player in (OnlinePilot[])[anna, boris])
-            player.Do("until RoomController.playerAvatars.Count == 2 30");
-        foreach (var player in (OnlinePilot[])[anna, boris])
-            player.Do("click ClosePopupWindowTutorial_Click");
+        Meet(anna, boris, carla);
 
-        TakeRoutes(anna, boris);
+        // Anna's bus stands in the lane that leads to the first route's first stop; Boris's starts facing away from
+        // it, so his bus is put in that lane before hers, as the taxi ride below puts a bus beside the taxi.
+        TakeRoutes(boris, anna);
+        PutAhead(boris, of: anna, AheadMetres);
         boris.Do(
             """
             click SmallChatButton_Click
@@ -136,16 +118,23 @@ public sealed class RoomPlayTests(ITestOutputHelper output)
         );
         anna.Do("until ChatManager.tempMessages[0] == \"Boris: slow line\" 15");
         boris.Do("key Escape");
-        // Anna's machine dies below, so her exit status is never read.
-        EarnAFare(driver: anna, other: boris);
+        // Boris is a guest: the master runs his stops' people, and his fares must still reach him alone.
+        Assert.Equal("false", boris.Ask("get Net.IsMaster"));
+        EarnAFare(driver: boris, others: [anna, carla]);
+        anna.Do("set SaveManager.data.money 5000");
+        RideInTaxi(rider: anna, driver: carla);
+        GetOutAndPay(rider: anna, driver: carla);
 
+        // Anna's machine dies, so her exit status is never read.
         anna.Kill();
-        boris.AskUntil("get Net.IsMaster", answer => answer == "true", 25);
-        Join(carla, players: 1);
-        carla.Do("until RoomController.playerAvatars.Count == 2 30");
-        SeesTheSameWorld(carla, boris, others: ["Boris"]);
+        var master = NewMaster(boris, carla);
+        using var dmitri = new OnlinePilot(folder.Path, "dmitri", address, output);
+        dmitri.Do(OnlineRoomTests.Start);
+        Join(dmitri, players: 2);
+        dmitri.Do("until RoomController.playerAvatars.Count == 3 30");
+        SeesTheSameWorld(dmitri, master, others: ["Boris", "Carla"], busHasRiders: true);
         Assert.True(line.Lost > 0, "The line lost nothing.");
-        foreach (var player in (OnlinePilot[])[boris, carla])
+        foreach (var player in (OnlinePilot[])[boris, carla, dmitri])
             player.Finish();
     }
 
@@ -187,61 +176,77 @@ public sealed class RoomPlayTests(ITestOutputHelper output)
             """
         );
 
-    /// <summary>Anna takes the first route; Boris finds it blocked, is refused it, and takes the second.</summary>
-    private static void TakeRoutes(OnlinePilot anna, OnlinePilot boris)
+    /// <summary>The first takes the first route; the second finds it blocked, is refused it, and takes the next.</summary>
+    private static void TakeRoutes(OnlinePilot first, OnlinePilot second)
     {
-        anna.Do(
+        first.Do(
             """
             click ButtonStartWork_Click
             click SelectPath 0
             until WorkController.isWorkActive == true 2
             """
         );
-        var annas = anna.Ask("get TransportPathController._worksPaths[0][0].OwnerViewID");
-        Assert.NotEqual("0", annas);
-        boris.Do(
+        var firstsRoute = first.Ask("get TransportPathController._worksPaths[0][0].OwnerViewID");
+        Assert.NotEqual("0", firstsRoute);
+        second.Do(
             $"""
-            until TransportPathController._worksPaths[0][0].OwnerViewID == {annas} 15
+            until TransportPathController._worksPaths[0][0].OwnerViewID == {firstsRoute} 15
             click ButtonStartWork_Click
             until TransportPathController._worksPaths[0][0].pathBlockSprite.IsActiveSelf == true 2
             click SelectPath 0
             """
         );
-        Assert.Equal("false", boris.Ask("get WorkController.isWorkActive"));
-        Assert.Equal(annas, boris.Ask("get TransportPathController._worksPaths[0][0].OwnerViewID"));
-        boris.Do(
+        Assert.Equal("false", second.Ask("get WorkController.isWorkActive"));
+        Assert.Equal(firstsRoute, second.Ask("get TransportPathController._worksPaths[0][0].OwnerViewID"));
+        second.Do(
             """
             click SelectPath 1
             until WorkController.isWorkActive == true 2
             """
         );
-        var boriss = boris.Ask("get TransportPathController._worksPaths[0][1].OwnerViewID");
-        Assert.NotEqual(annas, boriss);
-        anna.Do($"until TransportPathController._worksPaths[0][1].OwnerViewID == {boriss} 15");
-        Assert.Equal(annas, anna.Ask("get TransportPathController._worksPaths[0][0].OwnerViewID"));
+        var secondsRoute = second.Ask("get TransportPathController._worksPaths[0][1].OwnerViewID");
+        Assert.NotEqual(firstsRoute, secondsRoute);
+        first.Do($"until TransportPathController._worksPaths[0][1].OwnerViewID == {secondsRoute} 15");
+        Assert.Equal(firstsRoute, first.Ask("get TransportPathController._worksPaths[0][0].OwnerViewID"));
     }
 
     /// <summary>
-    /// The driver serves stops of their route until a rider has got off and paid; the fare lands in the driver's save
-    /// and in nobody else's, though the other works a route too.
+    /// The driver serves stops of their route until a rider has got off and paid and others still ride; the fares land
+    /// in the driver's save and in nobody else's, though another works a route too.
     /// </summary>
-    private static void EarnAFare(OnlinePilot driver, OnlinePilot other)
+    private static void EarnAFare(OnlinePilot driver, OnlinePilot[] others)
     {
-        var (driverMoney, otherMoney) = (Money(driver), Money(other));
-        for (var stop = 0; stop < 4 && driver.Ask("get BusController.sumCash") == "0"; stop++)
+        // The first beginner task, three stops served, would pay its own reward among the fares.
+        driver.Ask($"set SaveManager.data.StartTasks {Trundale.Game.Garage.BeginnerLadder.Length}");
+        var driverMoney = Money(driver);
+        var othersMoney = others.Select(Money).ToArray();
+        bool IsDone() =>
+            driver.Ask("get BusController.sumCash") != "0"
+            && driver.Ask("get BusController.currentBus.passengersIndex") != "[]";
+        for (var stop = 0; stop < 5 && !IsDone(); stop++)
         {
             var at = driver.Ask("get TransportPathController.CurrentStopIndex");
             driver.Do("key Space up\ndrive 90\nkey Space down");
             // The doors open on halting in the bay; a stop where nobody waits is rightly passed by.
-            if (driver.Tries("until BusController.isOpenedDoor == true 8"))
+            if (driver.Polls("get BusController.isOpenedDoor", open => open == "true", 8))
                 driver.Ask("key E");
             driver.Do($"key Space up\nuntil TransportPathController.CurrentStopIndex != {at} 20");
         }
-        var fares = long.Parse(driver.Ask("get BusController.sumCash"), CultureInfo.InvariantCulture);
+        Assert.NotEqual("[]", driver.Ask("get BusController.currentBus.passengersIndex"));
+        // Riders get off one by one, so the work's count and the save are read until they agree.
+        long fares = 0;
+        for (var tries = 0; tries < 10; tries++)
+        {
+            fares = long.Parse(driver.Ask("get BusController.sumCash"), CultureInfo.InvariantCulture);
+            if (Money(driver) == driverMoney + fares)
+                break;
+            driver.Ask("wait 0.5");
+        }
         Assert.True(fares > 0, "No rider paid.");
-        driver.AskUntil("get SaveManager.data.money", money => money == $"{driverMoney + fares}", 5);
-        Assert.Equal(otherMoney, Money(other));
-        Assert.Equal("0", other.Ask("get BusController.sumCash"));
+        Assert.Equal(driverMoney + fares, Money(driver));
+        Assert.Equal(othersMoney, others.Select(Money).ToArray());
+        foreach (var other in others)
+            Assert.Equal("0", other.Ask("get BusController.sumCash"));
     }
 
     /// <summary>
@@ -274,6 +279,9 @@ public sealed class RoomPlayTests(ITestOutputHelper output)
             until PassengerRide.isRiding == true 10
             """
         );
+        // A rider has no task of their own to follow, and the driver counts them among the passengers.
+        Assert.Equal("false", rider.Ask("get StartTasksController._StartTasksUI.Node.IsActiveInHierarchy"));
+        driver.AskUntil("get NGameMenu.transportedAmount.Text", count => count == "\"1\"", 10);
         driver.Do(
             """
             key W down
@@ -284,6 +292,18 @@ public sealed class RoomPlayTests(ITestOutputHelper output)
             key Space up
             """
         );
+    }
+
+    /// <summary>In metres before another bus, where a bus is put to start its route from that bus's lane.</summary>
+    private const float AheadMetres = 25;
+
+    private static void PutAhead(OnlinePilot bus, OnlinePilot of, float metres)
+    {
+        var facing = Rotation(of.Ask("get MobileController.player.Rotation"));
+        var ahead =
+            Vector(of.Ask("get MobileController.player.Position")) + Vector3.Transform(Vector3.UnitZ, facing) * metres;
+        bus.Ask($"set MobileController.player.Rotation {Json(facing)}");
+        bus.Ask($"call StartGenerate.playerCarController.CarTeleport {Json(ahead)}");
     }
 
     /// <summary>Whichever of the others the service makes master once the old one is gone.</summary>
@@ -317,10 +337,21 @@ public sealed class RoomPlayTests(ITestOutputHelper output)
         var earned = Money(driver) - driverMoney;
         Assert.True(earned > 0, $"The driver earned {earned}.");
         Assert.Equal(earned, riderMoney - Money(rider));
+        Assert.Equal("\"1\"", driver.Ask("get NGameMenu.transportedAmount.Text"));
+        Assert.Equal($"\"{earned}\"", driver.Ask("get NGameMenu.earnedAmount.Text"));
+        Assert.Equal("true", rider.Ask("get StartTasksController._StartTasksUI.Node.IsActiveInHierarchy"));
     }
 
-    /// <summary>A player who joined late sees the others' vehicles under their tags, the master's walkers and the seats.</summary>
-    private static void SeesTheSameWorld(OnlinePilot late, OnlinePilot master, string[] others)
+    /// <summary>
+    /// A player who joined late sees the others' vehicles under their tags, the master's walkers, the seats, the
+    /// traffic where the master has it, and the same riders in each bus.
+    /// </summary>
+    private static void SeesTheSameWorld(
+        OnlinePilot late,
+        OnlinePilot master,
+        string[] others,
+        bool busHasRiders = false
+    )
     {
         late.Do("click ClosePopupWindowTutorial_Click");
         late.AskUntil(
@@ -337,7 +368,94 @@ public sealed class RoomPlayTests(ITestOutputHelper output)
         var cars = master.Ask("get PoolManager_MP._objectsIDs");
         Assert.NotEqual("[]", cars);
         late.AskUntil("get PoolManager_MP._objectsIDs", ids => ids == cars, 10);
+        SeesTheCarsWhereTheMasterHasThem(late, master);
+        // A bus's riders sit in it on every client, the same people in the same bus.
+        var riders = master.Ask($"each NewCharacterController {RiderMembers}");
+        late.AskUntil(
+            $"each NewCharacterController {RiderMembers}",
+            seen => Riders(seen).SequenceEqual(Riders(riders)),
+            10
+        );
+        var listed = master.Ask("each BusAI passengersIndex");
+        Assert.Equal(Listed(listed), Riders(riders));
+        Assert.True(!busHasRiders || Riders(riders).Length > 0, "Nobody rides a bus.");
+        late.AskUntil("each BusAI passengersIndex", seen => Listed(seen).SequenceEqual(Listed(listed)), 10);
     }
+
+    private const string CarMembers = "View.Id Node.Position";
+
+    /// <summary>Metres a copy may stand from its car beyond what the car covers in <see cref="StreamLagSeconds"/>.</summary>
+    private const float CopySlackMetres = 1.5f;
+
+    /// <summary>How far behind the master a copy may run: the stream's interval, the line's delay and the two reads.</summary>
+    private const float StreamLagSeconds = 0.8f;
+
+    /// <summary>
+    /// Each traffic car the late joiner shows stands where the master has it, as near as the stream can keep it at the
+    /// speed the car goes. The speed is measured between two reads of the master, one on each side of the late read.
+    /// </summary>
+    private static void SeesTheCarsWhereTheMasterHasThem(OnlinePilot late, OnlinePilot master)
+    {
+        var misses = "";
+        for (var tries = 0; tries < 20; tries++)
+        {
+            var clock = Stopwatch.StartNew();
+            var before = Places(master.Ask($"each TrafficCarSync {CarMembers}"));
+            var seen = Places(late.Ask($"each TrafficCarSync {CarMembers}"));
+            var after = Places(master.Ask($"each TrafficCarSync {CarMembers}"));
+            var seconds = (float)clock.Elapsed.TotalSeconds;
+            var shared = seen.Keys.Where(id => before.ContainsKey(id) && after.ContainsKey(id)).ToArray();
+            misses = string.Join(
+                "; ",
+                shared
+                    .Select(id =>
+                    {
+                        var speed = Vector3.Distance(before[id], after[id]) / MathF.Max(seconds, 0.05f);
+                        var allowed = CopySlackMetres + speed * (StreamLagSeconds + seconds);
+                        var off = MathF.Min(
+                            Vector3.Distance(seen[id], before[id]),
+                            Vector3.Distance(seen[id], after[id])
+                        );
+                        return off <= allowed ? null : $"car {id} {off:F1} m off (at most {allowed:F1})";
+                    })
+                    .OfType<string>()
+            );
+            if (shared.Length > 0 && misses.Length == 0)
+                return;
+            if (shared.Length == 0)
+                misses = "no car shown on both";
+            late.Ask("wait 0.5");
+        }
+        throw new Xunit.Sdk.XunitException($"The late joiner's traffic is not where the master's is: {misses}.");
+    }
+
+    private static Dictionary<int, Vector3> Places(string json) =>
+        JsonSerializer
+            .Deserialize<JsonElement[][]>(json)!
+            .ToDictionary(
+                car => car[0].GetInt32(),
+                car => new Vector3(car[1][0].GetSingle(), car[1][1].GetSingle(), car[1][2].GetSingle())
+            );
+
+    private const string RiderMembers = "charIndex state botInCarControl";
+
+    /// <summary>The character indexes of the figures seated as a bus's passengers, in order.</summary>
+    private static int[] Riders(string json) =>
+        [
+            .. JsonSerializer
+                .Deserialize<JsonElement[][]>(json)!
+                .Where(figure =>
+                    figure[1].GetString() == "SittingInCar"
+                    && figure[2].ValueKind == JsonValueKind.String
+                    && figure[2].GetString() == "Passenger bots"
+                )
+                .Select(figure => figure[0].GetInt32())
+                .Order(),
+        ];
+
+    /// <summary>Every bus's list of who rides, all in one, in order.</summary>
+    private static int[] Listed(string json) =>
+        [.. JsonSerializer.Deserialize<int[][]>(json)!.SelectMany(ids => ids).Order()];
 
     private static int[] Seated(string seats) =>
         [.. JsonSerializer.Deserialize<int[]>(seats)!.Where(id => id != 0).Order()];
@@ -358,4 +476,7 @@ public sealed class RoomPlayTests(ITestOutputHelper output)
     }
 
     private static string Json(Vector3 v) => string.Create(CultureInfo.InvariantCulture, $"[{v.X}, {v.Y}, {v.Z}]");
+
+    private static string Json(Quaternion q) =>
+        string.Create(CultureInfo.InvariantCulture, $"[{q.X}, {q.Y}, {q.Z}, {q.W}]");
 }

@@ -4,6 +4,12 @@ namespace Trundale.Tests.Props;
 
 public sealed class PropTests
 {
+    /// <summary>
+    /// The most triangles of a house's middle form, which a street shows dozens of at once; the longest panel blocks
+    /// come near it, as they keep each of their hundreds of panes.
+    /// </summary>
+    private const int MiddleBudget = 450;
+
     public static TheoryData<HouseKind> HouseKinds => [.. Enum.GetValues<HouseKind>()];
 
     [Theory]
@@ -19,6 +25,8 @@ public sealed class PropTests
             var house = Houses.Make(kind, width, depth, seed % 2 == 0 ? sizes.MinFloors : sizes.MaxFloors, seed);
 
             AssertSound(house, nearBudget: 700, farBudget: 39);
+            Assert.NotNull(house.Middle);
+            AssertSound(house.Middle, MiddleBudget);
             Assert.Equal(-2, house.Near.Bounds.Min.Y, 0.01f);
             var lot = Bounds.Around(Vector3.Zero, new Vector3(width + 0.01f, 100, depth + 0.01f));
             Assert.All(house.Colliders, box => Assert.True(lot.Contains(box.Min) && lot.Contains(box.Max)));

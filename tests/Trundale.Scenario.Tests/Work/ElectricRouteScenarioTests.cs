@@ -81,7 +81,8 @@ public sealed class ElectricRouteScenarioTests(ITestOutputHelper output)
         for (var served = 0; served < StopsForAFare && play.Get<int>("BusController.sumCash") == 0; served++)
         {
             var stop = play.Get<int>("TransportPathController.CurrentStopIndex");
-            play.Do("drive 150");
+            // The trolleybus's first stop is the nearest as the crow flies, a kilometre round the blocks by road.
+            play.Do("drive 240");
             if (play.Get<int>("TransportPathController.CurrentStopIndex") != stop)
                 continue;
             if (holdsHandbrake)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 
 namespace Trundale.Tests;
 
@@ -15,8 +16,12 @@ public sealed record RouteLap(
     float Seconds
 )
 {
-    /// <summary>Seconds of the drive to one stop before it counts as a stop that cannot be served.</summary>
-    private const int DriveSeconds = 240;
+    /// <summary>
+    /// Seconds of the drive to one stop before it counts as a stop that cannot be served. The first stop is the
+    /// nearest as the crow flies, which in a hill town can be a long way round by road: Rudaveruve's summit route
+    /// starts 1.6 km from the depot, over four minutes at the pace of a bus climbing.
+    /// </summary>
+    private const int DriveSeconds = 400;
 
     public float FuelCost => FuelUsed * FuelPrice;
 
@@ -28,10 +33,6 @@ public sealed record RouteLap(
                 + $"in {Seconds:0} s"
         );
 
-    /// <summary>
-    /// Starts work on the route as a player would, then drives it stop by stop with the pilot, halting in each bay and
-    /// opening the doors with E, until the route is back at its first stop; then ends the work.
-    /// </summary>
     /// <summary>Whether the doors were offered within eight seconds; false too when the stop passed the bus on.</summary>
     private static bool WaitForDoorOrPass(Playthrough play, int stop)
     {
@@ -58,61 +59,85 @@ public sealed record RouteLap(
             : "nothing";
         var bay = TransportPathController.Instance?.CurrentStop?.Node.Position;
         return $"in the bay {ai.inTrigger}, stop {ai.CurrentBusStopControl?.Node.Name}, "
-            + $"{play.Get<float>("StartGenerate.playerCarController.speed"):0.00} km/h, "
+            + $"{Read(play, "StartGenerate.playerCarController.speed") ?? Read(play, "TramMoveController.SpeedKmh"):0.00} km/h, "
             + $"stop at {bay}, the ray met {ray}, local {ai.isLocalPlayer}, "
             + $"circle {NGameMenu.Instance?.spriteCircle?.Node.IsActiveInHierarchy} {NGameMenu.Instance?.spriteFillAmontCircle?.Fill}, "
             + $"door button {BusController.Instance?.isOpenedDoor}";
     }
 
-    public static RouteLap Drive(Playthrough play, int route)
+    /// <summary>
+    /// Drives to the route's current stop and serves it: halts in the bay, opens the doors with E and waits for the
+    /// next stop to become current. False when the stop rightly passed the bus on, as it does when nobody waits there.
+    /// </summary>
+    public static bool ServeNextStop(Playthrough play, int route, bool holdsHandbrake, float driveSeconds)
+    {
+        var stop = play.Get<int>("TransportPathController.CurrentStopIndex");
+        play.Ask($"drive {driveSeconds}");
+        if (play.Get<int>("TransportPathController.CurrentStopIndex") != stop)
+            return false;
+        var where = play.Ask("get MobileController.player.Position");
+        // Held on the handbrake, as a driver holds a bus in the bay, so that it cannot creep out of the halt.
+        if (holdsHandbrake)
+            play.Do("key Space down");
+        var offered = WaitForDoorOrPass(play, stop);
+        if (!offered && play.Get<int>("TransportPathController.CurrentStopIndex") != stop)
+        {
+            // Nobody was waiting after all, and the stop let the bus go on.
+            play.Do("key Space up");
+            return false;
+        }
+        if (!offered)
+            Assert.Fail(
+                $"route {route + 1}, stop {stop} ({play.Get<string>("TransportPathController.CurrentStop.stopName")}): "
+                    + $"no door offered, the bus halted at {where}; {WhyNoDoor(play)}"
+            );
+        play.Do(
+            $"""
+            key E
+            key Space up
+            until TransportPathController.CurrentStopIndex != {stop} 15
+            """
+        );
+        return true;
+    }
+
+    /// <summary>
+    /// Starts work on the route as a player would, then drives it stop by stop with the pilot, halting in each bay and
+    /// opening the doors with E, until the route is back at its first stop; then ends the work.
+    /// </summary>
+    public static RouteLap Drive(Playthrough play, int route) => Drive(play, route, holdsHandbrake: true);
+
+    /// <summary>
+    /// A lap of the route that a trolleybus or tram takes by itself at the start of work. A tram stands by its rails
+    /// alone, so it is not held on the handbrake.
+    /// </summary>
+    public static RouteLap DriveOwnRoute(Playthrough play, bool holdsHandbrake) => Drive(play, null, holdsHandbrake);
+
+    private static RouteLap Drive(Playthrough play, int? chosen, bool holdsHandbrake)
     {
         // The lap is about the work; a full-screen card in the middle of it would only stop the drive.
         play.Do(
-            $"""
+            """
             set AdsController.timeShowInterstitial 100000
+            wait 1
             click ButtonStartWork_Click
-            click SelectPath {route}
-            until WorkController.isWorkActive == true 2
             """
         );
+        if (chosen is { } path)
+            play.Do($"click SelectPath {path}");
+        play.Do("until WorkController.isWorkActive == true 2");
         play.Optionally("click ClosePopupWindowTeleportDescription_Click");
+        var route = chosen ?? play.Get<int>("BusAI.CurrentPath") % 10;
         var stops = play.Get<int>("TransportPathController.CurrentPath.stops.Length");
         var (money, fuel) = (play.Get<int>("SaveManager.data.money"), Fuel(play));
         var start = play.Get<float>("Time.Elapsed");
         var (served, skipped) = (0, 0);
         for (var i = 0; i < stops; i++)
         {
-            var stop = play.Get<int>("TransportPathController.CurrentStopIndex");
-            play.Ask($"drive {DriveSeconds}");
-            if (play.Get<int>("TransportPathController.CurrentStopIndex") != stop)
-            {
+            if (ServeNextStop(play, route, holdsHandbrake, DriveSeconds))
+                served++;
+            else
                 skipped++;
-                continue;
-            }
-            // Held on the handbrake, as a driver holds a bus in the bay, so that it cannot creep out of the halt.
-            var where = play.Ask("get StartGenerate.playerCarController.Node.Position");
-            play.Do("key Space down");
-            var offered = WaitForDoorOrPass(play, stop);
-            if (!offered && play.Get<int>("TransportPathController.CurrentStopIndex") != stop)
-            {
-                // Nobody was waiting after all, and the stop let the bus go on.
-                play.Do("key Space up");
-                skipped++;
-                continue;
-            }
-            Assert.True(
-                offered,
-                $"route {route + 1}, stop {stop} ({play.Get<string>("TransportPathController.CurrentStop.stopName")}): "
-                    + $"no door offered, the bus halted at {where}; {WhyNoDoor(play)}"
-            );
-            play.Do(
-                $"""
-                key E
-                key Space up
-                until TransportPathController.CurrentStopIndex != {stop} 15
-                """
-            );
-            served++;
         }
         var lap = new RouteLap(
             route,
@@ -121,7 +146,7 @@ public sealed record RouteLap(
             skipped,
             play.Get<int>("SaveManager.data.money") - money,
             fuel - Fuel(play),
-            play.Get<float>("StartGenerate.playerGasolineController.priceBenz"),
+            PriceOfFuel(play),
             play.Get<float>("Time.Elapsed") - start
         );
         play.Do(
@@ -136,4 +161,13 @@ public sealed record RouteLap(
 
     private static float Fuel(Playthrough play) =>
         play.Get<float>("StartGenerate.playerGasolineController.CurrentGasolineLvl");
+
+    private static float PriceOfFuel(Playthrough play) =>
+        play.Get<float>("StartGenerate.playerGasolineController.priceBenz");
+
+    /// <summary>A number to tell about, or null where its path leads through something the vehicle lacks.</summary>
+    private static float? Read(Playthrough play, string path) =>
+        play.Pilot.Execute($"get {path}") is { IsOk: true, Text: { } text }
+            ? JsonSerializer.Deserialize<float>(text)
+            : null;
 }

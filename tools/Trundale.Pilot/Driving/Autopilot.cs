@@ -28,6 +28,12 @@ public sealed class Autopilot(Polyline path, Action<Key, bool> setKey)
 
     private const float SpeedMarginKmh = 2;
 
+    /// <summary>
+    /// How far ahead of where it has got to the vehicle is looked for on the path: a path that comes back past a
+    /// junction it has already crossed must not make the driver take the later pass for the nearer one.
+    /// </summary>
+    private const float ProgressWindowMetres = 25;
+
     private readonly Dictionary<Key, bool> held = [];
     private float along;
 
@@ -45,7 +51,7 @@ public sealed class Autopilot(Polyline path, Action<Key, bool> setKey)
     /// <param name="steering">The steering input as it stands, -1 full left to 1 full right.</param>
     public void Steer(Vector3 position, Vector3 forward, float speedKmh, float steering)
     {
-        along = MathF.Max(along, path.Project(position).Along);
+        along = MathF.Max(along, path.Project(position, along, along + ProgressWindowMetres).Along);
         var left = MetresLeft;
         if (left < StopHereMetres || HasArrived)
         {

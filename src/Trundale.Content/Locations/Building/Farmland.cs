@@ -107,7 +107,7 @@ internal sealed class Farmland(TownSite site)
     {
         var foot = middle with { Position = site.Land.OnGround(middle.Position, Terrain.Lift - 0.2f) };
         var leaf = Palette.Leaf.Shaded(0.85f + 0.25f * site.Land.Noise(foot.Position.XZ / 30));
-        var (near, far) = site.Square(Batch.Ground, foot.Position);
+        var (near, _, far) = site.Square(Batch.Ground, foot.Position);
         foreach (var mesh in new[] { near, far })
         {
             using (mesh.At(foot.Position, foot.Rotation))
@@ -134,9 +134,11 @@ internal sealed class Farmland(TownSite site)
         {
             var spot = centre.Moved(random.Range(-0.4f, 0.4f) * size.X, random.Range(-0.4f, 0.4f) * size.Y);
             var foot = site.Land.OnGround(spot.Position, Radius);
-            var (near, _) = site.Square(Batch.Buildings, foot);
+            var (near, middle, _) = site.Square(Batch.Buildings, foot);
             var axis = Quaternion.Euler(0, random.Range(0, 180), 0) * Vector3.Right * 0.7f;
-            near.Cylinder(foot - axis, foot + axis, Radius, straw.Shaded(random.Range(0.9f, 1.05f)), 10);
+            var paint = straw.Shaded(random.Range(0.9f, 1.05f));
+            near.Cylinder(foot - axis, foot + axis, Radius, paint, 10);
+            middle.Cylinder(foot - axis, foot + axis, Radius, paint, 6);
         }
     }
 }

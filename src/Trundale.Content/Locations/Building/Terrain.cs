@@ -58,7 +58,7 @@ internal static class Terrain
                 return;
         }
 
-        var (near, far) = site.Square(Batch.Ground, middle.AtHeight(0));
+        var (near, _, far) = site.Square(Batch.Ground, middle.AtHeight(0));
         Grid(site, near, corner, CellsInCoarseCell);
         Grid(site, site.ShapeOf(Grounds.Grass), corner, CellsInCoarseCell);
         Grid(site, far, corner, isByWater ? CellsInCoarseCell : 1, FarFormSink);

@@ -28,14 +28,13 @@ internal sealed partial class TownSite
     public void Put(Batch batch, Prop prop, Pose pose, int layer)
     {
         var yaw = pose.Yaw;
-        var (near, far) = Square(batch, pose.Position);
-        using (near.At(pose.Position, yaw))
-            near.Add(prop.Near);
+        var (near, middle, far) = Square(batch, pose.Position);
+        near.Place(prop.Near, pose.Position, yaw);
         if (prop.Far is { } farForm)
-        {
-            using (far.At(pose.Position, yaw))
-                far.Add(farForm);
-        }
+            far.Place(farForm, pose.Position, yaw);
+        // A prop without a middle form keeps its far one there, as it did before the square had any.
+        if (batch.HasMiddle && (prop.Middle ?? prop.Far) is { } middleForm)
+            middle.Place(middleForm, pose.Position, yaw);
 
         var turn = Quaternion.Euler(0, yaw, 0);
         var facing = turn * Vector3.Forward;

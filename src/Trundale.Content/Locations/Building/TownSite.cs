@@ -3,7 +3,10 @@ namespace Trundale.Content.Locations;
 /// <summary>A town under construction: what its builders have laid so far.</summary>
 internal sealed partial class TownSite(TownLayout layout)
 {
-    private readonly Dictionary<(Batch Batch, int X, int Z), (MeshBuilder Near, MeshBuilder Far)> squares = [];
+    private readonly Dictionary<
+        (Batch Batch, int X, int Z),
+        (MeshBuilder Near, MeshBuilder Middle, MeshBuilder Far)
+    > squares = [];
     private readonly Dictionary<SurfaceMaterial, MeshBuilder> grounds = [];
 
     public TownLayout Layout => layout;
@@ -23,17 +26,20 @@ internal sealed partial class TownSite(TownLayout layout)
     public IEnumerable<Chunk> Chunks =>
         from square in squares
         let name = $"{square.Key.Batch.Name} {square.Key.X} {square.Key.Z}"
+        let middle = square.Value.Middle
         let far = square.Value.Far
         select new Chunk(
             square.Key.Batch,
             square.Value.Near.Build(name),
+            middle.TriangleCount > 0 ? middle.Build(name) : null,
             far.TriangleCount > 0 ? far.Build(name) : null
         );
 
     public IEnumerable<(SurfaceMaterial Material, Mesh Mesh)> GroundShapes =>
         grounds.Select(ground => (ground.Key, ground.Value.Build("Ground")));
 
-    public (MeshBuilder Near, MeshBuilder Far) Square(Batch batch, Vector3 place)
+    /// <summary>The forms of a square; the middle one stays empty unless the batch has middle forms.</summary>
+    public (MeshBuilder Near, MeshBuilder Middle, MeshBuilder Far) Square(Batch batch, Vector3 place)
     {
         var key = (
             batch,
@@ -41,7 +47,7 @@ internal sealed partial class TownSite(TownLayout layout)
             (int)MathF.Floor(place.Z / batch.SquareMetres)
         );
         if (!squares.TryGetValue(key, out var square))
-            squares[key] = square = (new MeshBuilder(), new MeshBuilder());
+            squares[key] = square = (new MeshBuilder(), new MeshBuilder(), new MeshBuilder());
         return square;
     }
 
@@ -56,7 +62,7 @@ internal sealed partial class TownSite(TownLayout layout)
     {
         var shade = 1 + surface.Mottle * (2 * Land.Noise(corners[0].XZ / 9) - 1);
         var paint = new Paint(surface.Color.Shaded(shade), surface.Gloss);
-        var (near, far) = Square(surface.Batch, corners[0]);
+        var (near, _, far) = Square(surface.Batch, corners[0]);
         near.Polygon(corners, paint);
         if (surface.Batch == Batch.Ground && !surface.IsDetail)
             far.Polygon(corners, paint);

@@ -105,7 +105,7 @@ internal sealed class Waterside(TownSite site)
 
     private void Parapet(Pose foot, float length)
     {
-        var (near, _) = site.Square(Batch.Ground, foot.Position);
+        var (near, _, _) = site.Square(Batch.Ground, foot.Position);
         using (near.At(foot.Position, foot.Rotation))
         {
             var wall = new Vector3(ParapetWidth * 0.6f, ParapetHeight * 0.8f, length + 0.1f);

@@ -44,13 +44,27 @@ public sealed class Polyline
     public Vector3 PointAt(float distance) => PoseAt(distance).Position;
 
     /// <summary>The spot nearest to a point as seen from above: how far along it is, and how far from the point.</summary>
-    public (float Along, float Away) Project(Vector3 point)
+    public (float Along, float Away) Project(Vector3 point) => Project(point, 0, Length);
+
+    /// <summary>
+    /// The spot nearest to a point within a stretch of the line, from and to distances along it: where a line passes
+    /// the same place twice, the stretch says which pass is meant.
+    /// </summary>
+    public (float Along, float Away) Project(Vector3 point, float from, float to)
     {
-        var (along, least) = (0f, float.MaxValue);
+        var (along, least) = (Math.Clamp(from, 0, Length), float.MaxValue);
         for (var i = 1; i < points.Length; i++)
         {
+            if (distances[i] < from || distances[i - 1] > to)
+                continue;
             var (span, offset) = ((points[i] - points[i - 1]).XZ, (point - points[i - 1]).XZ);
-            var fraction = Scalar.Clamp01(Vector2.Dot(offset, span) / span.LengthSquared());
+            var spanMetres = distances[i] - distances[i - 1];
+            var fraction = Scalar.Clamp(
+                Vector2.Dot(offset, span) / span.LengthSquared(),
+                (from - distances[i - 1]) / spanMetres,
+                (to - distances[i - 1]) / spanMetres
+            );
+            fraction = Scalar.Clamp01(fraction);
             var squared = Vector2.DistanceSquared(offset, span * fraction);
             if (squared < least)
                 (along, least) = (Scalar.Lerp(distances[i - 1], distances[i], fraction), squared);

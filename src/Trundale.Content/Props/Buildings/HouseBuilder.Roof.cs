@@ -56,8 +56,11 @@ internal sealed partial class HouseBuilder
         foreach (var x in Spread(size.X - 2, Math.Clamp((int)(size.X / 5.5f), 1, 3)))
         {
             using var placed = mesh.At(Front + new Vector3(x, Height + lift, -setBack));
-            mesh.Block(new(0, 0, -1.1f), new(1.4f, 1.45f, 2.2f), wall);
-            mesh.TaperedBox(new(0, 1.45f, -1.1f), new(1.8f, 2.6f), new(0, 2.2f), 0.5f, roof);
+            foreach (var form in Shelled())
+            {
+                form.Block(new(0, 0, -1.1f), new(1.4f, 1.45f, 2.2f), wall);
+                form.TaperedBox(new(0, 1.45f, -1.1f), new(1.8f, 2.6f), new(0, 2.2f), 0.5f, roof);
+            }
             Window(new(0, 0.42f, 0), new(0.8f, 0.8f), WindowDetail.Framed);
         }
     }
@@ -68,7 +71,8 @@ internal sealed partial class HouseBuilder
         {
             var offset = along + random.Range(-1.2f, 1.2f);
             var foot = Eaves + (ridgeRunsBack ? new Vector3(0.9f, 0, offset) : new Vector3(offset, 0, -0.9f));
-            mesh.Block(foot, new(0.9f, rise + 1.2f, 0.7f), Palette.Brick);
+            foreach (var form in Shelled())
+                form.Block(foot, new(0.9f, rise + 1.2f, 0.7f), Palette.Brick);
             mesh.Box(foot + Vector3.Up * (rise + 1.25f), new(1.1f, 0.16f, 0.9f), Palette.Stone);
         }
     }
@@ -76,12 +80,16 @@ internal sealed partial class HouseBuilder
     private void FlatRoof()
     {
         var slab = size + new Vector2(0.4f);
-        mesh.Box(Eaves + Vector3.Up * 0.12f, slab.AtHeight(0.24f), Color.Lerp(wall, Palette.Cream, 0.5f));
-        prop.Both(form => form.Patch(Eaves + Vector3.Up * (form == mesh ? 0.28f : 0), size.X, size.Y, Palette.Slate));
+        foreach (var form in Shelled())
+            form.Box(Eaves + Vector3.Up * 0.12f, slab.AtHeight(0.24f), Color.Lerp(wall, Palette.Cream, 0.5f));
+        prop.Both(form =>
+            form.Patch(Eaves + Vector3.Up * (form == prop.Far ? 0 : 0.28f), size.X, size.Y, Palette.Slate)
+        );
         if (floors < 4)
             return;
         var liftRoom = Eaves + Vector3.Right * (size.X * random.Range(-0.25f, 0.25f));
-        mesh.Block(liftRoom, new(4.5f, 2.4f, 4), wall.Shaded(0.9f));
+        foreach (var form in Shelled())
+            form.Block(liftRoom, new(4.5f, 2.4f, 4), wall.Shaded(0.9f));
     }
 
     private void SawtoothRoof()
@@ -93,19 +101,22 @@ internal sealed partial class HouseBuilder
         foreach (var middle in Spread(size.X, teeth))
         {
             using var placed = mesh.At(Eaves + Vector3.Right * middle);
-            mesh.Triangle(new(-x, 0, z), new(x, 0, z), new(x, Rise, z), wall);
-            mesh.Triangle(new(x, 0, -z), new(-x, 0, -z), new(x, Rise, -z), wall);
-            mesh.Quad(new(-x, 0, -z), new(-x, 0, z), new(x, Rise, z), new(x, Rise, -z), roof);
-            mesh.Quad(
-                new(x, 0, z),
-                new(x, 0, -z),
-                new(x, Rise, -z),
-                new(x, Rise, z),
-                Palette.Glass with
-                {
-                    NightGlow = Palette.ColdLight.Shaded(0.3f),
-                }
-            );
+            foreach (var form in Shelled())
+            {
+                form.Triangle(new(-x, 0, z), new(x, 0, z), new(x, Rise, z), wall);
+                form.Triangle(new(x, 0, -z), new(-x, 0, -z), new(x, Rise, -z), wall);
+                form.Quad(new(-x, 0, -z), new(-x, 0, z), new(x, Rise, z), new(x, Rise, -z), roof);
+                form.Quad(
+                    new(x, 0, z),
+                    new(x, 0, -z),
+                    new(x, Rise, -z),
+                    new(x, Rise, z),
+                    Palette.Glass with
+                    {
+                        NightGlow = Palette.ColdLight.Shaded(0.3f),
+                    }
+                );
+            }
         }
     }
 }

@@ -9,6 +9,11 @@ internal sealed partial class HouseBuilder
     private const float LitShare = 0.42f;
     private const float SillHeight = 0.9f;
 
+    /// <summary>The most windows whose frames the middle form keeps; a large house's are left out.</summary>
+    private const int ShellFramesMost = 40;
+
+    private bool hasFramesInShell = true;
+
     private static readonly Color[] RoomLights = Palette.Of(0xffc672, 0xffd896, 0xf5a95a, 0xffe8bd, 0xd99a55, 0xb4cfe6);
 
     /// <summary>The value of each is the most triangles that such a window takes.</summary>
@@ -28,6 +33,7 @@ internal sealed partial class HouseBuilder
 
         var front = BaysIn(size.X) * floors;
         var others = (WindowsAcross(2, size.X) + 2 * WindowsAcross(1, size.Y)) * floors;
+        hasFramesInShell = front + others <= ShellFramesMost;
         var spare = TriangleBudget - mesh.TriangleCount;
         var frontDetail = Affordable((spare - others * (int)WindowDetail.Pane) / front);
         var otherDetail = Affordable(Math.Min((spare - front * (int)frontDetail) / others, (int)WindowDetail.Barred));
@@ -70,13 +76,16 @@ internal sealed partial class HouseBuilder
         using var placed = mesh.At(sill);
         var glow = random.Chance(LitShare) ? random.Pick(RoomLights) : default;
         var glass = Palette.Glass.Color.Shaded(random.Range(0.8f, 1.25f));
-        mesh.Panel(
-            new(0, 0, Layer * 2),
-            pane.X,
-            pane.Y,
-            new Paint(glass.Shaded(1.3f), Palette.Glass.Gloss, glow.Shaded(0.7f)),
-            new Paint(glass.Shaded(0.65f), Palette.Glass.Gloss, glow)
-        );
+        var lower = new Paint(glass.Shaded(1.3f), Palette.Glass.Gloss, glow.Shaded(0.7f));
+        var upper = new Paint(glass.Shaded(0.65f), Palette.Glass.Gloss, glow);
+        mesh.Panel(new(0, 0, Layer * 2), pane.X, pane.Y, lower, upper);
+        // The middle form keeps every pane, lit or not as here, and a small house's frames.
+        InShell(shell =>
+        {
+            shell.Panel(new(0, 0, Layer * 2), pane.X, pane.Y, lower, upper);
+            if (hasFramesInShell && detail >= WindowDetail.Framed)
+                shell.Panel(new(0, -Frame, Layer), pane.X + Frame * 2, pane.Y + Frame * 2, Palette.Cream);
+        });
         if (detail >= WindowDetail.Framed)
             mesh.Panel(new(0, -Frame, Layer), pane.X + Frame * 2, pane.Y + Frame * 2, Palette.Cream);
         if (detail >= WindowDetail.Barred)

@@ -30,7 +30,7 @@ internal sealed partial class HouseBuilder
     public HouseBuilder(string name, HouseStyle style, Vector2 lot, int floors, int seed)
     {
         (this.style, this.lot, this.floors) = (style, lot, Math.Max(1, floors));
-        prop = spare ??= new PropBuilder(name);
+        prop = spare ??= new PropBuilder(name, hasMiddle: true);
         prop.Restart(name);
         mesh = prop.Near;
         random = new SeededRandom(seed);
@@ -79,13 +79,16 @@ internal sealed partial class HouseBuilder
     private void Wall(int side, float length)
     {
         var sunk = PropBuilder.FoundationMetres;
-        mesh.Panel(
-            Vector3.Down * sunk,
-            length,
-            sunk + PlinthHeight,
-            Color.Lerp(Palette.Stone, wall, 0.2f).Shaded(0.75f)
-        );
-        mesh.Panel(Vector3.Up * PlinthHeight, length, Height - PlinthHeight, wall.Shaded(0.88f), wall);
+        foreach (var form in Shelled())
+        {
+            form.Panel(
+                Vector3.Down * sunk,
+                length,
+                sunk + PlinthHeight,
+                Color.Lerp(Palette.Stone, wall, 0.2f).Shaded(0.75f)
+            );
+            form.Panel(Vector3.Up * PlinthHeight, length, Height - PlinthHeight, wall.Shaded(0.88f), wall);
+        }
         if (Has(HouseFeatures.Mouldings))
             Mouldings(side, length);
         if (Has(HouseFeatures.Timbers))
@@ -101,8 +104,11 @@ internal sealed partial class HouseBuilder
     private void Mouldings(int side, float length)
     {
         var trim = Color.Lerp(Palette.Cream, wall, 0.2f);
-        mesh.Panel(new(0, Height - 0.55f, Layer), length, 0.55f, trim);
-        mesh.Panel(new(0, FloorLevel(1) + 0.05f, Layer), length, 0.22f, trim);
+        foreach (var form in Shelled())
+        {
+            form.Panel(new(0, Height - 0.55f, Layer), length, 0.55f, trim);
+            form.Panel(new(0, FloorLevel(1) + 0.05f, Layer), length, 0.22f, trim);
+        }
         if (side == 0)
             mesh.BothSides(() =>
                 mesh.Panel(new(length / 2 - 0.22f, PlinthHeight, Layer / 2), 0.44f, Height - PlinthHeight, trim)
@@ -123,7 +129,8 @@ internal sealed partial class HouseBuilder
         for (var floor = 1; floor <= floors; floor++)
         {
             var y = FloorLevel(floor);
-            mesh.Panel(new(0, y, Layer / 2), length, Beam * 1.3f, Palette.DarkWood);
+            foreach (var form in Shelled())
+                form.Panel(new(0, y, Layer / 2), length, Beam * 1.3f, Palette.DarkWood);
             if (side != 0 || floor == floors)
                 continue;
             foreach (var x in Spread(length, bays))
@@ -151,16 +158,21 @@ internal sealed partial class HouseBuilder
             (side, length) =>
             {
                 var half = (length - GateWidth) / 2;
-                if (side == 0)
-                    mesh.BothSides(() => mesh.Place(Fences.Make(kind, half).Near, Vector3.Right * (length - half) / 2));
-                else
-                    mesh.Add(Fences.Make(FenceKind.Hedge, length).Near);
+                foreach (var form in Shelled())
+                {
+                    if (side == 0)
+                        form.BothSides(() =>
+                            form.Place(FrontFence(form, kind, half), Vector3.Right * (length - half) / 2)
+                        );
+                    else
+                        form.Add(Fences.Make(FenceKind.Hedge, length).Near);
+                }
             }
         );
         prop.Collider(Vector3.Zero, fenced.AtHeight(1.1f));
-        mesh.Place(
-            Trees.Make(TreeKind.Bush, random.Range(0, 100)).Near,
-            new(random.Pick([-0.3f, 0.3f]) * lot.X, 0, lot.Y / 2 - 2)
-        );
+        var bush = Trees.Make(TreeKind.Bush, random.Range(0, 100));
+        var spot = new Vector3(random.Pick([-0.3f, 0.3f]) * lot.X, 0, lot.Y / 2 - 2);
+        mesh.Place(bush.Near, spot);
+        prop.Middle.Place(bush.Far ?? bush.Near, spot);
     }
 }

@@ -1,7 +1,9 @@
 namespace Trundale.Content.Props;
 
-/// <summary>Collects the two meshes, the colliders and the lamps of a <see cref="Prop"/>.</summary>
-internal sealed class PropBuilder(string name)
+/// <summary>Collects the meshes, the colliders and the lamps of a <see cref="Prop"/>.</summary>
+/// <param name="hasMiddle">Whether the prop has a middle form, which then takes the far form's share of every
+/// <see cref="Both"/> and <see cref="Distant"/>.</param>
+internal sealed class PropBuilder(string name, bool hasMiddle = false)
 {
     /// <summary>How far walls reach below the origin, so that a building can stand on a slope.</summary>
     public const float FoundationMetres = 2;
@@ -14,6 +16,11 @@ internal sealed class PropBuilder(string name)
 
     public MeshBuilder Far { get; } = new();
 
+    /// <summary>Empty unless the prop has a middle form.</summary>
+    public MeshBuilder Middle { get; } = new();
+
+    public bool HasMiddle => hasMiddle;
+
     /// <summary>Empties it for another prop; its lists keep their room.</summary>
     public void Restart(string newName)
     {
@@ -21,6 +28,7 @@ internal sealed class PropBuilder(string name)
         colliders.Clear();
         lamps.Clear();
         Near.Clear();
+        Middle.Clear();
         Far.Clear();
     }
 
@@ -31,10 +39,18 @@ internal sealed class PropBuilder(string name)
         return builder.Build();
     }
 
-    /// <summary>Adds the same faces to the near and the far form.</summary>
+    /// <summary>Adds the same faces to every form; whatever is not <see cref="Near"/> is seen from further off.</summary>
     public void Both(Action<MeshBuilder> add)
     {
         add(Near);
+        Distant(add);
+    }
+
+    /// <summary>Adds faces to the forms seen from further off than the near one.</summary>
+    public void Distant(Action<MeshBuilder> add)
+    {
+        if (hasMiddle)
+            add(Middle);
         add(Far);
     }
 
@@ -58,6 +74,8 @@ internal sealed class PropBuilder(string name)
         Near.Place(prop.Near, position);
         if (prop.Far is { } far)
             Far.Place(far, position);
+        if (hasMiddle && (prop.Middle ?? prop.Far) is { } middle)
+            Middle.Place(middle, position);
         colliders.AddRange(prop.Colliders.Select(box => new Bounds(box.Min + position, box.Max + position)));
         lamps.AddRange(prop.Lamps.Select(lamp => lamp with { Position = lamp.Position + position }));
     }
@@ -72,6 +90,9 @@ internal sealed class PropBuilder(string name)
             footprint ?? Vector3.Max(-near.Bounds.Min, near.Bounds.Max).XZ * 2,
             [.. colliders],
             [.. lamps]
-        );
+        )
+        {
+            Middle = Middle.TriangleCount == 0 ? null : Middle.Build($"{name} middle"),
+        };
     }
 }

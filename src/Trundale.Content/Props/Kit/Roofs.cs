@@ -33,6 +33,8 @@ internal static class Roofs
                 {
                     mesh.Triangle(new(x, 0, z), new(x, 0, -z), new(x, rise, 0), wall);
                     Slope(mesh, edge, ridge, roof, isNear ? Courses : 1);
+                    if (mesh == prop.Middle)
+                        mesh.Panel(edge with { X = 0 } + drop, edge.X * 2, BoardHeight, Palette.Cream);
                     if (!isNear)
                         return;
                     mesh.Quad(Mirror(ridge) + drop, ridge + drop, edge + drop, Mirror(edge) + drop, roof.Shaded(0.6f));
@@ -49,22 +51,29 @@ internal static class Roofs
         var outer = size + new Vector2(Overhang * 2);
         var lean = inset ?? MathF.Min(outer.X, outer.Y) / 2 - 0.05f;
         var top = outer - new Vector2(lean * 2);
-        prop.Far.TaperedBox(eaves, outer, top, rise, roof, hasBottom: false);
+        prop.Distant(mesh => mesh.TaperedBox(eaves, outer, top, rise, roof, hasBottom: false));
         prop.Near.Box(eaves - Vector3.Up * (BoardHeight / 2), outer.AtHeight(BoardHeight), Palette.Cream);
+        if (prop.HasMiddle)
+            prop.Middle.Block(eaves - Vector3.Up * BoardHeight, outer.AtHeight(BoardHeight), Palette.Cream);
         prop.Near.EachWall(
             eaves,
             outer,
             (_, length) =>
                 Slope(prop.Near, new(length / 2, 0, 0), new(length / 2 - lean, rise, -lean), roof, Courses - 2)
         );
-        prop.Near.TaperedBox(
-            eaves + Vector3.Up * rise,
-            top,
-            Vector2.Zero,
-            MathF.Min(top.X, top.Y) * 0.15f,
-            roof.Shaded(1.1f),
-            hasBottom: false
-        );
+        Cap(prop.Near);
+        if (prop.HasMiddle)
+            Cap(prop.Middle);
+
+        void Cap(MeshBuilder mesh) =>
+            mesh.TaperedBox(
+                eaves + Vector3.Up * rise,
+                top,
+                Vector2.Zero,
+                MathF.Min(top.X, top.Y) * 0.15f,
+                roof.Shaded(1.1f),
+                hasBottom: false
+            );
     }
 
     // Alternating shades read as rows of tiles.

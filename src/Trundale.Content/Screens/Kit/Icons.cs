@@ -78,7 +78,6 @@ public static partial class Icons
         Draw("M13 5.5Q22 5.5 22 12Q22 18.5 13 18.5Q11 12 13 5.5ZM2.5 7H8M2.5 12H7.5M2.5 17H8");
     public static Icon TurnLeft { get; } = Draw("", "M2 12L11 4V9H21V15H11V20Z");
     public static Icon TurnRight { get; } = Draw("", "M22 12L13 4V9H3V15H13V20Z");
-    public static Icon Hazard { get; } = Draw("M12 3L22 20H2ZM12 11L15 16H9Z");
     public static Icon Handbrake { get; } =
         Draw(Ring(12, 12, 7.5f) + "M10 16V8H13A2.3 2.3 0 0 1 13 12.6H10M3 6Q-0.5 12 3 18M21 6Q24.5 12 21 18", "", 1.7f);
     public static Icon Gauge { get; } = Draw("M5 19A9.5 9.5 0 1 1 19 19M12 13L16 8", Ring(12, 13, 2));

@@ -65,6 +65,7 @@ public static partial class MenuScreens
     private static void LobbyBar(Node body, LobbyManager lobby)
     {
         var bar = body.Row(Place.Item(0, Theme.ControlHeight), Theme.GapSmall);
+        lobby.LobbyBar = bar;
         var region = bar.BlankButton("Region", Place.Item(150, Theme.ControlHeight));
         region.Tooltip = () => Localizator.Text("ChangeRegion");
         region.OnClick(lobby.ChangeRegion_Click);

@@ -102,10 +102,13 @@ public sealed partial class HardCarAI : Component, ITriggerListener
 
     private float stuckFor;
     private float jammedFor;
+    private readonly List<Collider> onTheSpot = [];
 
     // A car wedged on a corner or against a standing tram would wait for ever, and so would all behind it; so would a
     // car in a crossing locked by others waiting for it. After a while it is put at the end of the lane piece it was
-    // driving, facing along it, standing. A light's zone or a stop's hold is waited out however long it takes.
+    // driving, facing along it, standing. A light's zone or a stop's hold is waited out however long it takes, and
+    // so is a queue that reaches past the lane piece's end: put there, the car would land on the cars in it and
+    // press them down into the road.
     private void FreeIfStuck()
     {
         var standing = !IsHeld && engine is not null && MathF.Abs(engine.currentSpeed) < StuckSpeed;
@@ -118,8 +121,35 @@ public sealed partial class HardCarAI : Component, ITriggerListener
             return;
         (stuckFor, jammedFor) = (0, 0);
         var along = Vector3.Normalize(currentLane.end - currentLane.start);
+        var heading = Quaternion.LookRotation(along with { Y = 0 });
+        if (!IsClearFor(currentLane.end, heading))
+            return;
         body.Velocity = body.AngularVelocity = Vector3.Zero;
-        Node.SetPose(currentLane.end, Quaternion.LookRotation(along with { Y = 0 }));
+        Node.SetPose(currentLane.end, heading);
+    }
+
+    /// <summary>Whether the car's body, set down at that pose, would meet no vehicle and nobody.</summary>
+    public bool IsClearFor(Vector3 position, Quaternion rotation)
+    {
+        var toOwn = Matrix4x4.Invert(Node.LocalToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
+        Bounds? shape = null;
+        foreach (var collider in Node.AllInChildren<Collider>())
+        {
+            if (collider.IsTrigger)
+                continue;
+            var own = collider.WorldBounds.Transformed(toOwn);
+            shape = shape is { } sofar ? sofar.Including(own) : own;
+        }
+        if (shape is not { } box)
+            return true;
+        var filter = new QueryFilter(obstacleMask.With(Layers.Characters), Ignoring: Node);
+        Physics3D.OverlapBox(position + rotation * box.Center, box.Size, rotation, filter, onTheSpot);
+        foreach (var collider in onTheSpot)
+        {
+            if (!collider.IsTrigger)
+                return false;
+        }
+        return true;
     }
 
     public void SpeedStart() => engine?.SpeedStart(properSpeed);

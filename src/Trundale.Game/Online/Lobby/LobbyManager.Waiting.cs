@@ -10,6 +10,9 @@ public sealed partial class LobbyManager
     /// <summary>The filter, refresh and create controls, which belong with the room list.</summary>
     public Node? RoomTools;
 
+    /// <summary>The row over the lobby's windows that holds the region button and the room tools.</summary>
+    public Node? LobbyBar;
+
     public float TimerOfLoading => _timerOfLoading;
 
     private void ShowWaiting(bool ready)
@@ -31,7 +34,10 @@ public sealed partial class LobbyManager
         RoomTools?.SetActive(showsList);
         menu?.playerInfoUI?.SetActive(ready);
         WindowLobbyLoading?.SetActive(!ready && isInLobby);
-        ChangeRegionButton?.SetActive(ready && state != NMenuState.CreatingRoom && Regions.Count > 0);
+        var showsRegion = ready && state != NMenuState.CreatingRoom && Regions.Count > 0;
+        ChangeRegionButton?.SetActive(showsRegion);
+        // An empty bar would leave a band across the top of the creation and loading windows.
+        LobbyBar?.SetActive(showsList || showsRegion);
         if (ready)
         {
             (_isServerOverloaded, _timerOfLoading) = (false, 0);

@@ -33,7 +33,14 @@ public sealed class PassengerRide : Component
         new(-4, 8),
     ];
 
-    private static readonly string[] RiderHides = ["Dashboard", "Car buttons", "HintReturnToRoad", "Work panel"];
+    private static readonly string[] RiderHides =
+    [
+        "Dashboard",
+        "Car buttons",
+        "HintReturnToRoad",
+        "Work panel",
+        "Beginner task",
+    ];
 
     private readonly List<Node> hiddenForRide = [];
 
@@ -178,8 +185,8 @@ public sealed class PassengerRide : Component
     private void RememberCarrier(Node carrier) =>
         (carrierPosition, carrierRotation) = (carrier.Position, carrier.Rotation);
 
-    // A rider steers and works nothing: the pedals, steering, car buttons, dashboard and work panel go; the camera
-    // button stays.
+    // A rider steers and works nothing: the pedals, steering, car buttons, dashboard, work panel and beginner task go;
+    // the camera button stays.
     private void ShowDrivingControls(bool isShown)
     {
         if (MobileController.Instance is not { } hub)

@@ -7,6 +7,12 @@ public sealed partial class TaxiAI
     private readonly HashSet<int> _aboard = [];
     private Vector3? _lastPosition;
 
+    /// <summary>Other players carried whose fare has not come yet: those aboard, and those just got out.</summary>
+    public int RidesUnpaid => _ridesByActor.Count;
+
+    /// <summary>A player got in; the driver's work panel counts them.</summary>
+    public event Action? RidersChanged;
+
     /// <summary>
     /// The metres of a ride that has ended, and forgets them, so that each ride is paid for once; nothing while the
     /// rider is still aboard or never rode.
@@ -26,9 +32,12 @@ public sealed partial class TaxiAI
         var here = Node.Position;
         var moved = _lastPosition is { } before ? Vector3.Distance(before, here) : 0;
         _lastPosition = here;
+        var known = _ridesByActor.Count;
         CollectAboard();
         foreach (var actor in _aboard)
             _ridesByActor[actor] = _ridesByActor.GetValueOrDefault(actor) + moved;
+        if (_ridesByActor.Count != known)
+            RidersChanged?.Invoke();
     }
 
     private void CollectAboard()

@@ -128,6 +128,13 @@ public sealed partial class TaxiController
         var allowed = FareOf(_dataWorkTaxi ?? PricesOfWork(), taxi.taxiClass, metres);
         var paid = Math.Min(money, allowed);
         SendTo(rider, nameof(TaxiFareTaken), paid);
+        // The ride is one of the work's passengers, and its fare part of what the work earned.
+        if (IsWorking)
+        {
+            completedOrders++;
+            _allGetMoney += paid;
+            RefreshWorkLabels();
+        }
         if (paid == 0)
             return;
         SaveManager.data.AddMoney(paid);

@@ -106,6 +106,7 @@ public sealed partial class TaxiController
     private void LeaveTaxi(WorkController work)
     {
         _taxiAi?.OnTaxiLeavePlayer -= FinishOrder;
+        _taxiAi?.RidersChanged -= RefreshWorkLabels;
         work.OnStartWork -= OnStarkWorkAsTaxiDriver;
     }
 

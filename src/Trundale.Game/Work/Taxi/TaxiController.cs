@@ -108,12 +108,17 @@ public sealed partial class TaxiController : NetworkComponent
     public void OnPlayerSitAsTaxiDriver(TaxiClass taxiClass, TaxiAI taxi)
     {
         if (_taxiAi is { } before && before != taxi)
+        {
             before.OnTaxiLeavePlayer -= FinishOrder;
+            before.RidersChanged -= RefreshWorkLabels;
+        }
         _taxiAi = taxi;
         _taxiClass = taxiClass;
         _maxShowPanels = PanelCount;
         taxi.OnTaxiLeavePlayer -= FinishOrder;
         taxi.OnTaxiLeavePlayer += FinishOrder;
+        taxi.RidersChanged -= RefreshWorkLabels;
+        taxi.RidersChanged += RefreshWorkLabels;
         if (WorkController.Instance is { } work)
         {
             work.OnStartWork -= OnStarkWorkAsTaxiDriver;
@@ -164,7 +169,9 @@ public sealed partial class TaxiController : NetworkComponent
     {
         if (NGameMenu.Instance is not { } menu)
             return;
-        menu.SetTransportedAmount(completedOrders);
+        // A player riding along is a passenger too, from the moment they sit down; their ride is one of the
+        // completed orders once they have paid.
+        menu.SetTransportedAmount(completedOrders + (_taxiAi?.RidesUnpaid ?? 0));
         menu.SetEarnedAmount(_allGetMoney);
     }
 }

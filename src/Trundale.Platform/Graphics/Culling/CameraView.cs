@@ -38,6 +38,9 @@ public readonly record struct CameraView
     /// <summary>Replaced by the sun's to find what casts shadows, while distances stay the camera's.</summary>
     public Frustum Frustum { get; init; }
 
+    /// <summary>The view draws the sun's shadow map, for which a renderer may give a plainer mesh of the same outline.</summary>
+    public bool IsForShadows { get; init; }
+
     public bool Sees(Renderer renderer) =>
         Camera.CullingMask.Contains(renderer.Node.Layer)
         && Sees(renderer, renderer.CachedBounds, renderer is InstancedMeshRenderer ? 0 : renderer.MinDrawDistance);

@@ -13,6 +13,7 @@ public abstract class Collider : Component
     private bool needsRebuild;
     private bool isQueued;
     private readonly List<TriggerIndex.Entry> indexed = [];
+    private readonly List<ShapeIndex.Entry> filed = [];
 
     // A collider without a body has a solver body to itself, which follows the node. A trigger on a body rides on
     // the body's own solver body like its other shapes (the contact filter keeps it from touching anything), so that
@@ -74,12 +75,14 @@ public abstract class Collider : Component
         {
             carrier.MoveTo(Node.Position, Node.Rotation);
             world.Triggers.Follow(indexed);
+            world.Shapes.Follow(filed);
         }
     }
 
     internal void Release()
     {
         world.Triggers.Remove(indexed);
+        world.Shapes.Remove(filed);
         if (ownsCarrier && carrier is not null)
             world.Solver.Remove(carrier);
         else
@@ -168,6 +171,7 @@ public abstract class Collider : Component
         placement = CurrentPlacement();
         shapes = CreateShapes(placement);
         carrier.AddShapes(shapes, MassInertiaUpdateMode.Preserve);
+        world.Shapes.Add(carrier, shapes, isCarried: !ownsCarrier, filed);
         if (IsTrigger)
             world.Triggers.Add(shapes, isCarried: !ownsCarrier, indexed);
         else

@@ -7,7 +7,7 @@ namespace Trundale.Platform.Physics;
 /// <summary>The solver's shapes, each knowing the collider it stands for.</summary>
 internal static class ColliderShapes
 {
-    private interface IOwned
+    internal interface IOwned
     {
         Collider Owner { get; }
     }

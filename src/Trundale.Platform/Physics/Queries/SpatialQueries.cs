@@ -4,22 +4,28 @@ using Jitter2.LinearMath;
 
 namespace Trundale.Platform.Physics;
 
-/// <summary>Casts and overlap tests on the solver's tree, without allocation.</summary>
+/// <summary>
+/// Casts and overlap tests, without allocation: on the queries' own <see cref="ShapeIndex"/>, but for sweeps, which
+/// go through the solver's tree.
+/// </summary>
 internal sealed class SpatialQueries
 {
     private readonly DynamicTree tree;
+    private readonly ShapeIndex shapes;
     private readonly DynamicTree.RayCastFilterPre admitsRay;
     private readonly DynamicTree.SweepCastFilterPre admitsSweep;
-    private readonly List<IDynamicTreeProxy> candidates = [];
-    private readonly List<IDynamicTreeProxy> aroundTriggers = [];
+    private readonly List<RigidBodyShape> candidates = [];
+    private readonly List<RigidBodyShape> aroundTriggers = [];
+    private readonly List<IDynamicTreeProxy> triggersAround = [];
     private readonly List<Collider> partners = [];
     private QueryFilter filter;
 
     private readonly TriggerIndex triggers;
 
-    public SpatialQueries(DynamicTree tree, TriggerIndex triggers)
+    public SpatialQueries(DynamicTree tree, ShapeIndex shapes, TriggerIndex triggers)
     {
         this.tree = tree;
+        this.shapes = shapes;
         this.triggers = triggers;
         admitsRay = proxy => filter.Admits(proxy.Collider);
         admitsSweep = proxy => filter.Admits(proxy.Collider);
@@ -29,16 +35,8 @@ internal sealed class SpatialQueries
     {
         (filter, hit) = (which, default);
         if (
-            !tree.RayCast(
-                origin,
-                direction,
-                reach,
-                admitsRay,
-                static result => !((Vector3)result.Normal).IsNearlyZero,
-                out var proxy,
-                out var normal,
-                out var distance
-            ) || proxy is null
+            !shapes.RayCast(origin, direction, reach, admitsRay, out var proxy, out var normal, out var distance)
+            || proxy is null
         )
             return Forget(false);
         hit = new RayHit(proxy.Collider, origin + direction * distance, ((Vector3)normal).Normalized, distance);
@@ -88,32 +86,92 @@ internal sealed class SpatialQueries
     {
         Gather(new JBoundingBox(center - new Vector3(reach), center + new Vector3(reach)));
         var touches = false;
-        foreach (var proxy in candidates)
+        foreach (var shape in candidates)
         {
-            if (!which.Admits(proxy.Collider) || !Touches(volume, center, rotation, proxy))
+            if (!which.Admits(shape.Collider) || !Touches(volume, center, rotation, shape))
                 continue;
             touches = true;
             if (found is null)
                 break;
-            if (!found.Contains(proxy.Collider))
-                found.Add(proxy.Collider);
+            if (!found.Contains(shape.Collider))
+                found.Add(shape.Collider);
         }
         candidates.Clear();
         return touches;
     }
 
     /// <summary>
-    /// Finds, in one walk of the solver's tree, what lies around all the triggers of a body, for
-    /// <see cref="TriggerPartners"/> to sort out trigger by trigger: the town's ground alone has tens of thousands of
-    /// triangles in the tree, and a car's sensors and brake zone lie side by side.
+    /// Finds, in one search of the index, what lies around all the triggers of a body that they look for, and in one
+    /// walk of the triggers' tree the triggers around all its solid colliders, for <see cref="TriggerPartners"/> to
+    /// sort out collider by collider: a car's sensors and brake zone lie side by side, and so do its solid parts.
     /// </summary>
-    public void GatherAroundTriggers(List<Collider> colliders)
+    public void GatherAroundTriggers(List<Collider> colliders, LayerMatrix layers)
     {
         aroundTriggers.Clear();
         var (min, max, isEmpty) = (new JVector(float.MaxValue), new JVector(float.MinValue), true);
+        var wanted = LayerMask.None;
+        GatherTriggersAroundSolids(colliders);
         foreach (var collider in colliders)
         {
             if (!collider.IsTrigger)
+                continue;
+            wanted = new LayerMask(wanted.Bits | layers.PartnersOf(collider.Node.Layer).Bits);
+            foreach (var shape in collider.Shapes)
+            {
+                var box = shape.WorldBoundingBox;
+                (min, max, isEmpty) = (JVector.Min(min, box.Min), JVector.Max(max, box.Max), false);
+            }
+        }
+        if (isEmpty)
+            return;
+        shapes.Query(aroundTriggers, new JBoundingBox(min, max));
+        // Most of what lies around is ground that no trigger of the body looks for.
+        var kept = 0;
+        for (var i = 0; i < aroundTriggers.Count; i++)
+        {
+            if (wanted.Contains(aroundTriggers[i].Collider.Node.Layer))
+                aroundTriggers[kept++] = aroundTriggers[i];
+        }
+        aroundTriggers.RemoveRange(kept, aroundTriggers.Count - kept);
+    }
+
+    /// <summary>
+    /// The colliders of other bodies that overlap this one, where either is a trigger. They are looked for among
+    /// those that <see cref="GatherAroundTriggers"/> found around its body. Valid until the next call.
+    /// </summary>
+    public List<Collider> TriggerPartners(Collider collider, LayerMask layers)
+    {
+        partners.Clear();
+        foreach (var shape in collider.Shapes)
+        {
+            var box = shape.WorldBoundingBox;
+            if (!collider.IsTrigger)
+            {
+                // A solid collider has only triggers for partners.
+                foreach (var near in triggersAround)
+                {
+                    if (Meet(box, near.WorldBoundingBox))
+                        AddIfTouching(collider, shape, ((TriggerIndex.Entry)near).Shape, layers);
+                }
+                continue;
+            }
+            foreach (var near in aroundTriggers)
+            {
+                if (Meet(box, near.WorldBoundingBox))
+                    AddIfTouching(collider, shape, near, layers);
+            }
+        }
+        return partners;
+    }
+
+    // The triggers around all the solid colliders of a body, found in one walk of their tree.
+    private void GatherTriggersAroundSolids(List<Collider> colliders)
+    {
+        triggersAround.Clear();
+        var (min, max, isEmpty) = (new JVector(float.MaxValue), new JVector(float.MinValue), true);
+        foreach (var collider in colliders)
+        {
+            if (collider.IsTrigger)
                 continue;
             foreach (var shape in collider.Shapes)
             {
@@ -122,33 +180,7 @@ internal sealed class SpatialQueries
             }
         }
         if (!isEmpty)
-            tree.Query(aroundTriggers, new JBoundingBox(min, max));
-    }
-
-    /// <summary>
-    /// The colliders of other bodies that overlap this one, where either is a trigger. A trigger's are looked for
-    /// among those that <see cref="GatherAroundTriggers"/> found around its body. Valid until the next call.
-    /// </summary>
-    public List<Collider> TriggerPartners(Collider collider, LayerMask layers)
-    {
-        partners.Clear();
-        foreach (var shape in collider.Shapes)
-        {
-            if (!collider.IsTrigger)
-            {
-                // A solid collider has only triggers for partners.
-                foreach (var near in triggers.Near(shape.WorldBoundingBox))
-                    AddIfTouching(collider, shape, ((TriggerIndex.Entry)near).Shape, layers);
-                continue;
-            }
-            var box = shape.WorldBoundingBox;
-            foreach (var proxy in aroundTriggers)
-            {
-                if (Meet(box, proxy.WorldBoundingBox))
-                    AddIfTouching(collider, shape, (RigidBodyShape)proxy, layers);
-            }
-        }
-        return partners;
+            triggersAround.AddRange(triggers.Near(new JBoundingBox(min, max)));
     }
 
     private static bool Meet(in JBoundingBox a, in JBoundingBox b) =>
@@ -171,10 +203,9 @@ internal sealed class SpatialQueries
             partners.Add(other);
     }
 
-    private static bool Touches<T>(in T volume, JVector position, JQuaternion rotation, IDynamicTreeProxy proxy)
+    private static bool Touches<T>(in T volume, JVector position, JQuaternion rotation, RigidBodyShape shape)
         where T : ISupportMappable
     {
-        var shape = (RigidBodyShape)proxy;
         return NarrowPhase.Overlap(
             volume,
             shape,
@@ -197,6 +228,7 @@ internal sealed class SpatialQueries
     {
         partners.Clear();
         aroundTriggers.Clear();
+        triggersAround.Clear();
         triggers.ForgetScratch();
     }
 
@@ -204,6 +236,6 @@ internal sealed class SpatialQueries
     private void Gather(in JBoundingBox box)
     {
         candidates.Clear();
-        tree.Query(candidates, box);
+        shapes.Query(candidates, box);
     }
 }

@@ -157,6 +157,38 @@ public sealed class LaneCarTests
         Assert.InRange(driver.Node.Position.Z, 9, 65);
     }
 
+    /// <summary>
+    /// Behind a car that never moves off, a car is set on to the end of its lane piece after a while, but only onto
+    /// a free spot: one landed on a car in the queue ahead would press it down into the road.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACarJammedInAQueueIsSetOnOnlyWhereThereIsRoom(bool isLaneEndTaken)
+    {
+        using var host = new TestHost();
+        var driver = Driven(host);
+        var lane = driver.currentLane;
+        StandingCar(lane.start with { Z = 12 });
+        if (isLaneEndTaken)
+            StandingCar(lane.end);
+        host.RunSeconds(25);
+        if (isLaneEndTaken)
+            Assert.InRange(driver.Node.Position.Z, 0, 12);
+        else
+            Assert.InRange(driver.Node.Position.Z, 55, 65);
+    }
+
+    private static void StandingCar(Vector3 onLane)
+    {
+        var car = new Node("Standing car")
+        {
+            Layer = Layers.Traffic,
+            LocalPosition = onLane + new Vector3(0, 0.75f, 0),
+        };
+        car.Add(new BoxCollider { Size = new Vector3(1.8f, 1.5f, 4) });
+    }
+
     [Fact]
     public void ACarGoesFirstWhereATramStandsWaitingForIt()
     {

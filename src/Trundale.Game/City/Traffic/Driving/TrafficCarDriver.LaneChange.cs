@@ -64,11 +64,13 @@ public sealed partial class TrafficCarDriver
     /// <summary>Where the car steers to: its waypoint, or while it moves across, a point a little ahead in the new lane.</summary>
     private Vector3 SteeringTarget(int index)
     {
-        if (laneMove is not (LaneMove.Crossing or LaneMove.Returning))
+        var isCrossing = laneMove is LaneMove.Crossing or LaneMove.Returning;
+        if (!isCrossing && !IsGoingRound)
             return WaypointInLane(index);
         var waypoint = waypoints[index];
         var ahead = MathF.Max(AimAheadWhileCrossing, Car.speed * KmhToMetresPerSecond * AimAheadSeconds);
-        return Node.Position + waypoint.Forward * ahead - waypoint.Right * (laneOffset - MetresLeftOfWaypoints());
+        var left = IsGoingRound ? RoundMetresLeft : laneOffset;
+        return Node.Position + waypoint.Forward * ahead - waypoint.Right * (left - MetresLeftOfWaypoints());
     }
 
     // Leaving a queue the car may roll out of the zone of the vehicle it passes, never out of a light's.

@@ -13,6 +13,12 @@ public sealed partial class TrafficCarDriver
     private const float ChaseSlowKmh = 10;
     private const float ChaseFreeKmh = 100;
 
+    // Metres from the kerb lane's waypoints: a lane's width and a half-car further left is the lane beside it, and
+    // a little more than half a lane to the right is the kerb.
+    private const float MostMetresLeftOfLane = 4.5f;
+    private const float MostMetresRightOfLane = 1.2f;
+    private const float MostDegreesOffTheWay = 30;
+
     /// <summary>
     /// The gas and brake for a speed v (km/h): in a zone, down to its speed (0: stand); outside, a light brake into
     /// bends above 25 km/h and a little less gas while steering for the waypoint.
@@ -57,6 +63,8 @@ public sealed partial class TrafficCarDriver
         navigatorInput = Scalar.Clamp(SteerGain * toward, -1, 1);
 
         var s = ignoreWaypointNow ? rayInput : navigatorInput + rayInput;
+        if (IsLeavingItsRoad(s))
+            s = navigatorInput;
         steerInput = Scalar.Clamp(s, -1, 1) * Car.direction;
 
         var held = (inBrakeZone && !IsLeavingQueue) || globalStop;
@@ -82,6 +90,37 @@ public sealed partial class TrafficCarDriver
         (limitSpeed, maximumSpeed) = squared < ChaseSlowSquared ? (true, ChaseSlowKmh) : (false, ChaseFreeKmh);
         if (squared < ChaseStopSquared)
             START_BRAKING(0);
+    }
+
+    // Going round something, by the probe's swerve or after backing off, is bounded by the lane the car goes into:
+    // no further left than the lane beside its own, nor right over the kerb, and never turned so far off its way
+    // that it would run on past them. There the rays still slow the car, but only the waypoint steers it.
+    private bool IsLeavingItsRoad(float steer)
+    {
+        if (ugonchik || aiType != AIType.FollowWaypoints || isGoReverseNow || steer == navigatorInput)
+            return false;
+        var (left, nose) = (MetresLeftOfLane(), NoseLeftDegrees());
+        return steer < navigatorInput
+            ? left > MostMetresLeftOfLane || nose > MostDegreesOffTheWay
+            : left < -MostMetresRightOfLane || nose < -MostDegreesOffTheWay;
+    }
+
+    // How far the car is to the left of the line from its last waypoint to its next (right is negative).
+    private float MetresLeftOfLane()
+    {
+        var (from, along) = LanePiece();
+        if (along.LengthSquared() < 1e-6f)
+            return 0;
+        var offset = (Node.Position - from) with { Y = 0 };
+        return Vector3.Cross(offset, Vector3.Normalize(along)).Y;
+    }
+
+    // The piece of the loop the car drives along now: from its last waypoint, and the way to its next, level.
+    private (Vector3 From, Vector3 Along) LanePiece()
+    {
+        var to = waypoints[currentWaypoint].Position;
+        var from = waypoints[(currentWaypoint + waypoints.Count - 1) % waypoints.Count].Position;
+        return (from, (to - from) with { Y = 0 });
     }
 
     private void ApplyTorques(float step)

@@ -17,9 +17,14 @@ public sealed partial class TrafficCarDriver
     // Metres above the road at which the look behind starts, so that it sees bodies and not the kerb.
     private const float KerbClearance = 0.4f;
 
-    // After backing off, the car steers this hard to the side it turned its nose to, easing off over this time.
-    private const float RoundSteer = 0.6f;
-    private const float RoundSeconds = 3;
+    // After backing off, the car goes round what held it in the lane on its left, which is where traffic passes:
+    // this far left of its waypoints, until it is this far along past the place it stood at (a halted bus and the
+    // car's own length), or for this long at most.
+    private const float RoundMetresLeft = 3.8f;
+    private const float RoundPastMetres = 17;
+    private const float RoundLongestSeconds = 10;
+    private const float RoundCapKmh = 12;
+    private const float RoundNoseDegrees = 25;
 
     public float resetTime;
     public float reverseTime;
@@ -27,9 +32,6 @@ public sealed partial class TrafficCarDriver
 
     /// <summary>An obstacle is being avoided.</summary>
     public bool raycasting;
-
-    /// <summary>The side it goes round on after backing off: -1 left, 1 right.</summary>
-    public float roundSide = -1;
 
     /// <summary>Seconds left of going round after backing off.</summary>
     public float roundTime;
@@ -49,8 +51,10 @@ public sealed partial class TrafficCarDriver
         if (isGoReverseNow)
         {
             reverseTime += step;
-            // Reversing, the rays look the wrong way: the car backs off slowly, turning its nose to the side it chose.
-            (rayInput, ignoreWaypointNow) = (roundSide, true);
+            // Reversing, the rays look the wrong way: the car backs off slowly, turning its nose to the left, and
+            // then straight once the nose points out far enough. Further round, it would back across to the kerb
+            // and face the lane's far side when it set off again.
+            (rayInput, ignoreWaypointNow) = (NoseLeftDegrees() < RoundNoseDegrees ? -1 : 0, true);
             maximumSpeed = MathF.Min(maximumSpeed, SlowKmhWhileAvoiding);
         }
         var isBackedOff =
@@ -60,7 +64,7 @@ public sealed partial class TrafficCarDriver
         if ((reverseTime >= LongestReverseSeconds || v > FreeAboveKmh || isBackedOff) && resetTime != 0)
         {
             if (isGoReverseNow)
-                (roundTime, maximumSpeed) = (RoundSeconds, isProbeHolding ? maximumSpeed : CruiseCap());
+                (roundTime, maximumSpeed) = (RoundLongestSeconds, isProbeHolding ? maximumSpeed : CruiseCap());
             (isGoReverseNow, raycasting, ignoreWaypointNow, resetTime, reverseTime) = (false, false, false, 0, 0);
             rayInput = 0;
             controller.StartRoutine(controller.ChangeGear(0));
@@ -68,27 +72,43 @@ public sealed partial class TrafficCarDriver
         GoRound(step);
     }
 
-    // The nose turns away from the side that a feeler holds something on; with both sides free or both taken, to
-    // the left, the side that a car passes on.
+    // The nose always turns to the left: on the right lie the kerb and the stop's bay, and a car going by on the
+    // left is gone by the time this one has backed off.
     private void BeginReversing(CarControllerV2 controller)
     {
         isGoReverseNow = true;
         reverseFrom = Node.Position;
-        var (left, right) = (leftDetector is { HoldsObstacle: true }, rightDetector is { HoldsObstacle: true });
-        roundSide = left && !right ? 1 : -1;
         raycasting = true;
         controller.StartRoutine(controller.ChangeGear(-1));
     }
 
-    // Once backed off, the car pulls out to its side for a moment, so that it passes what held it instead of driving
+    // Once backed off, the car aims for the lane on its left until it is past what held it, instead of driving
     // straight back into it; the waypoint then draws it back into its lane. The probe, when it runs, knows better.
     private void GoRound(float step)
     {
         if (roundTime <= 0 || isGoReverseNow)
             return;
         roundTime -= step;
+        var along = Vector3.Dot(Node.Position - reverseFrom, waypoints[currentWaypoint].Forward);
+        if (along < RoundPastMetres && roundTime > 0)
+        {
+            maximumSpeed = MathF.Min(maximumSpeed, RoundCapKmh);
+            return;
+        }
+        roundTime = 0;
         if (!isProbeHolding)
-            rayInput = roundSide * RoundSteer * Scalar.Clamp01(roundTime / RoundSeconds);
+            maximumSpeed = CruiseCap();
+    }
+
+    private bool IsGoingRound => roundTime > 0 && !isGoReverseNow;
+
+    // How far the car's nose points to the left of its lane, in degrees.
+    private float NoseLeftDegrees()
+    {
+        var (_, lane) = LanePiece();
+        var nose = Node.Forward with { Y = 0 };
+        var angle = MathF.Atan2(Vector3.Cross(nose, lane).Y, Vector3.Dot(nose, lane));
+        return angle * Scalar.RadiansToDegrees;
     }
 
     private bool IsBlockedBehind()
