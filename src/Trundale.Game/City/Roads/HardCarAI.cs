@@ -126,6 +126,9 @@ public sealed partial class HardCarAI : Component, ITriggerListener
             return;
         body.Velocity = body.AngularVelocity = Vector3.Zero;
         Node.SetPose(currentLane.end, heading);
+        // Its front axle now lies a wheelbase past the end, just short of counting as there: left on this piece, the
+        // car would aim back at the spot and be put on it again and again.
+        MoveToNextPiece();
     }
 
     /// <summary>Whether the car's body, set down at that pose, would meet no vehicle and nobody.</summary>
@@ -196,17 +199,22 @@ public sealed partial class HardCarAI : Component, ITriggerListener
     public bool CheckObstacles(Vector3 from, Vector3 direction, out RayHit hit) =>
         Physics3D.Raycast(from, direction, direction.Length(), new QueryFilter(obstacleMask, Ignoring: Node), out hit);
 
+    private void MoveToNextPiece()
+    {
+        if (currentPath is not { HasNext: true })
+            return;
+        currentPath.MoveNext();
+        var lanes = currentPath.CurrentEdge?.lines.Count ?? 0;
+        currentLineIndex = Math.Clamp(currentLineIndex, 0, Math.Max(lanes - 1, 0));
+        currentLane = CalcLine(currentLineIndex, out nextRoadBend);
+    }
+
     private void CheckProgress()
     {
         if (currentPath is null || !currentPath.HasNext || engine?.frontAxle is not { } axle)
             return;
         if (Helpers.PlaneDistance(axle.Position, currentLane.end) < engine.wheelbase)
-        {
-            currentPath.MoveNext();
-            var lanes = currentPath.CurrentEdge?.lines.Count ?? 0;
-            currentLineIndex = Math.Clamp(currentLineIndex, 0, Math.Max(lanes - 1, 0));
-            currentLane = CalcLine(currentLineIndex, out nextRoadBend);
-        }
+            MoveToNextPiece();
         if (currentPath.pathType == Path.PathTypes.OneWay && !currentPath.HasNext)
             stopAtWayPoint = true;
     }

@@ -158,6 +158,44 @@ public sealed class LaneCarTests
     }
 
     /// <summary>
+    /// A car wedged on the first of two lane pieces is set at its end, and drives on along the second; kept on the
+    /// first, it would aim back at that end and be put there again and again.
+    /// </summary>
+    [Fact]
+    public void ACarSetOnPastWhatWedgedItDrivesOnAlongTheNextPiece()
+    {
+        using var host = new TestHost();
+        Ground();
+        var points = new[] { 0, 30, 60 }.Select(z => (Z: z, Point: new WayPoint())).ToArray();
+        var road = new Node("Road");
+        road.SetActive(false);
+        foreach (var (z, point) in points)
+            road.AddChild($"At {z}", new Vector3(0, 0, z)).Add(point);
+        for (var i = 0; i < 2; i++)
+            points[i]
+                .Point.links.Add(
+                    new Edge
+                    {
+                        to = points[i + 1].Point,
+                        linesCount = 1,
+                        lineWidth = 3,
+                    }
+                );
+        road.SetActive(true);
+        var engine = Car(Vector3.Zero);
+        var driver = engine.Node.Add(
+            new HardCarAI { forwardChecker = engine.Node.AddChild("Checker", new Vector3(0, 1.2f, 3.5f)) }
+        );
+        host.RunFrames();
+        driver.CurrentPath = RoadSystem.GetPathQuick(points[0].Point, points[2].Point);
+        var block = new Node("Block") { Layer = Layers.Default, LocalPosition = new Vector3(0, 0.2f, 20) };
+        block.Add(new BoxCollider { Size = new Vector3(10, 0.4f, 1) });
+        host.RunSeconds(12);
+        Assert.InRange(driver.currentLane.end.Z, 59, 61);
+        Assert.InRange(driver.Node.Position.Z, 31, 61);
+    }
+
+    /// <summary>
     /// Behind a car that never moves off, a car is set on to the end of its lane piece after a while, but only onto
     /// a free spot: one landed on a car in the queue ahead would press it down into the road.
     /// </summary>
