@@ -9,7 +9,13 @@ namespace Trundale.Bench;
 /// A fixed, seeded drive through Tovrin, or another town, in the real window, drawn every frame with no frame limit.
 /// The clock is stepped, so every run plays the same frames and only the time they take differs.
 /// </summary>
-internal sealed class FrameBenchmark(PilotOptions options, float driveSeconds, bool isLow, int? buildIndex = null)
+internal sealed class FrameBenchmark(
+    PilotOptions options,
+    float driveSeconds,
+    bool isLow,
+    int? buildIndex = null,
+    bool isNight = false
+)
 {
     private const float WarmUpSeconds = 2;
 
@@ -54,6 +60,8 @@ internal sealed class FrameBenchmark(PilotOptions options, float driveSeconds, b
                     UserSettings.SetQuality(0);
                     UserSettings.SetShadowEnabled(false);
                 }
+                if (isNight)
+                    Do(pilot, "call NMenu.SetNightLocation_Click");
                 load.Restart();
             }
             if (isOptional)
@@ -79,6 +87,7 @@ internal sealed class FrameBenchmark(PilotOptions options, float driveSeconds, b
         output.WriteLine(
             $"Trundale frame benchmark: {options.Size.Width}x{options.Size.Height}, seed {options.Seed}"
                 + (isLow ? ", Low without shadows" : ", default settings")
+                + (isNight ? ", by night" : ", by day")
         );
         output.WriteLine($"  town load        {load.Elapsed.TotalSeconds:F2} s");
         output.WriteLine($"  frames           {stats.Frames} in {timer.Elapsed.TotalSeconds:F1} s");

@@ -27,6 +27,7 @@ Option<float> minutes = new("--minutes")
     DefaultValueFactory = _ => 30,
 };
 Option<bool> low = new("--low") { Description = "Draw the frame benchmark at the Low quality, without shadows." };
+Option<bool> night = new("--night") { Description = "Drive the frame benchmark by night instead of by day." };
 Option<int> trips = new("--trips")
 {
     Description = "Start the game, then go from the menu into town and back this many times, in the real window.",
@@ -77,6 +78,7 @@ RootCommand command = new("Measures frames on a fixed drive through a town in th
     seeds,
     trips,
     low,
+    night,
     minutes,
     rooms,
     roomCount,
@@ -125,7 +127,13 @@ command.SetAction(given =>
     {
         if (given.GetValue(trips) is > 0 and var count)
             return new TripsBenchmark(options, count, Console.Out).Run();
-        return new FrameBenchmark(options, given.GetValue(seconds), given.GetValue(low), scene).Run(Console.Out);
+        return new FrameBenchmark(
+            options,
+            given.GetValue(seconds),
+            given.GetValue(low),
+            scene,
+            given.GetValue(night)
+        ).Run(Console.Out);
     }
     catch (Exception exception) when (exception is WindowUnavailableException or InvalidOperationException)
     {

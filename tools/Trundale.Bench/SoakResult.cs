@@ -15,6 +15,7 @@ internal sealed record SoakResult(
     double TimesRealTime,
     double TimesRealTimeByCpu,
     double MedianFrameMs,
+    double P99FrameMs,
     long AllocBytesPerFrame
 )
 {

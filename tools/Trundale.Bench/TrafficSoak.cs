@@ -28,6 +28,7 @@ internal sealed class TrafficSoak(long seed, float minutes, int? scene, TextWrit
 
     private readonly List<double> frameMs = [];
     private readonly List<SoakLevel> levels = [];
+    private readonly List<string> missedLegs = [];
     private long framesBetweenLevels;
     private long allocatedBytes;
     private double lastLookAt;
@@ -96,7 +97,11 @@ internal sealed class TrafficSoak(long seed, float minutes, int? scene, TextWrit
                 autopilot.Steer(vehicle.Position, vehicle.Forward, body.Velocity.Length() * 3.6f, hub.steering);
                 Step(watch);
             }
-            missed += autopilot.HasArrived ? 0 : 1;
+            if (!autopilot.HasArrived)
+            {
+                missed++;
+                missedLegs.Add(MissedLeg(stop, autopilot, vehicle, body));
+            }
             legs++;
             var dwell = Time.UnscaledElapsed + StopDwellSeconds;
             while (Time.UnscaledElapsed < dwell)
@@ -104,6 +109,20 @@ internal sealed class TrafficSoak(long seed, float minutes, int? scene, TextWrit
             autopilot.Release();
         }
         watch.Legs = (legs, missed);
+    }
+
+    /// <summary>Where the bus stood when a leg timed out, and what lay in front of it.</summary>
+    private static string MissedLeg(Stop stop, Autopilot autopilot, Node vehicle, Body body)
+    {
+        var filter = new QueryFilter(LayerMask.All, Ignoring: vehicle);
+        var ahead = Physics3D.Raycast(vehicle.Position + Vector3.Up, vehicle.Forward, 20, filter, out var hit)
+            ? $"{hit.Distance:F0} m behind {hit.Collider.Node.Path}"
+            : "nothing solid within 20 m ahead";
+        var at = vehicle.Position;
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"{Time.UnscaledElapsed:F0} s: {autopilot.MetresLeft:F0} m short of {stop.Name}, at ({at.X:F0}, {at.Y:F1}, {at.Z:F0}), {body.Velocity.Length() * 3.6f:F0} km/h, {ahead}"
+        );
     }
 
     private void Press(Key key, bool isDown) =>
@@ -167,12 +186,13 @@ internal sealed class TrafficSoak(long seed, float minutes, int? scene, TextWrit
             TimesRealTime: frameMs.Count * FrameSeconds / frameWallSeconds,
             TimesRealTimeByCpu: frameMs.Count * FrameSeconds / drivingCpuSeconds,
             MedianFrameMs: median,
+            P99FrameMs: frameMs[(int)(frameMs.Count * 0.99)],
             AllocBytesPerFrame: allocatedBytes / Math.Max(1, frameMs.Count)
         );
         output.WriteLine(
             string.Create(
                 CultureInfo.InvariantCulture,
-                $"seed {seed}: {result.SimulatedMinutes:F1} min, {result.Errors} errors, stood {result.StoodWithoutCause} of {result.Spawned} outings, off the road {result.OffRoadTooLong} (longest {result.LongestOffRoadSeconds:F0} s), {result.Levels}, {result.TimesRealTime:F1} x real time ({result.TimesRealTimeByCpu:F1} x by CPU time), median frame {result.MedianFrameMs:F2} ms, {result.AllocBytesPerFrame} bytes a frame"
+                $"seed {seed}: {result.SimulatedMinutes:F1} min, {result.Errors} errors, stood {result.StoodWithoutCause} of {result.Spawned} outings, off the road {result.OffRoadTooLong} (longest {result.LongestOffRoadSeconds:F0} s), {result.Levels}, {result.TimesRealTime:F1} x real time ({result.TimesRealTimeByCpu:F1} x by CPU time), median frame {result.MedianFrameMs:F2} ms (p99 {result.P99FrameMs:F2} ms), {result.AllocBytesPerFrame} bytes a frame"
             )
         );
         output.WriteLine(
@@ -181,6 +201,8 @@ internal sealed class TrafficSoak(long seed, float minutes, int? scene, TextWrit
         output.WriteLine(
             $"  legs driven {watch.Legs.Driven}, not reached in {LegTimeoutSeconds} s: {watch.Legs.Missed}"
         );
+        foreach (var leg in missedLegs)
+            output.WriteLine($"  leg missed at {leg}");
         foreach (var level in levels)
             output.WriteLine($"  {level}");
         foreach (var error in game.Errors.Take(5))
