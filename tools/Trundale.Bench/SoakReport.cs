@@ -39,7 +39,8 @@ internal static class SoakReport
         var allocation = Median(run => run.AllocBytesPerFrame);
         var longestOffRoad = results.Max(run => run.LongestOffRoadSeconds);
         var frameMs = Median(run => run.MedianFrameMs);
-        var worstEvenness = results.Max(run => run.P99FrameMs / run.MedianFrameMs);
+        var worstEvenness = results.Max(run => run.P99FrameCpuMs / run.MedianFrameCpuMs);
+        var worstEvennessByWall = results.Max(run => run.P99FrameMs / run.MedianFrameMs);
 
         output.WriteLine("Over all seeds:                  measured                                     goal");
         var allMet = true;
@@ -77,7 +78,7 @@ internal static class SoakReport
         );
         Line(
             "evenness",
-            Text($"p99 frame within {worstEvenness:F2} x the median in every seed"),
+            Text($"p99 frame {worstEvenness:F2} x the median by CPU time ({worstEvennessByWall:F2} x by wall)"),
             "within 2 x",
             worstEvenness <= MostP99OverMedian
         );

@@ -16,6 +16,8 @@ internal sealed record SoakResult(
     double TimesRealTimeByCpu,
     double MedianFrameMs,
     double P99FrameMs,
+    double MedianFrameCpuMs,
+    double P99FrameCpuMs,
     long AllocBytesPerFrame
 )
 {

@@ -33,8 +33,7 @@ internal sealed class TrafficSoak(long seed, float minutes, int? scene, TextWrit
     private long allocatedBytes;
     private double lastLookAt;
     private double frameWallSeconds;
-    private double watchingCpuSeconds;
-    private double drivingCpuSeconds;
+    private readonly List<double> frameCpuMs = [];
     private PilotedGame game = null!;
 
     /// <summary>What one run found; the caller prints the medians over runs.</summary>
@@ -50,9 +49,7 @@ internal sealed class TrafficSoak(long seed, float minutes, int? scene, TextWrit
             var watch = new TrafficWatch(TownLayout.Of(MobileController.Current.CurrentLocation));
             using var sampler = new AllocationSampler();
             lastLookAt = Time.Elapsed;
-            var cpuAtStart = ThreadClock.Seconds;
             Drive(watch);
-            drivingCpuSeconds = ThreadClock.Seconds - cpuAtStart - watchingCpuSeconds;
             foreach (var (type, count) in sampler.Top(12))
                 output.WriteLine($"  allocated: {count} samples of {type}");
             return Report(watch);
@@ -130,10 +127,14 @@ internal sealed class TrafficSoak(long seed, float minutes, int? scene, TextWrit
 
     private void Step(TrafficWatch watch)
     {
+        // The thread's own clock tells what a frame cost the core, apart from the turns it waited for; reading it
+        // costs a call into the system, a microsecond or so against a frame of hundreds.
         var before = GC.GetAllocatedBytesForCurrentThread();
+        var cpuBefore = ThreadClock.Seconds;
         var started = Stopwatch.GetTimestamp();
         game.RunFrame();
         var elapsed = Stopwatch.GetElapsedTime(started);
+        frameCpuMs.Add((ThreadClock.Seconds - cpuBefore) * 1000);
         allocatedBytes += GC.GetAllocatedBytesForCurrentThread() - before;
         frameWallSeconds += elapsed.TotalSeconds;
         frameMs.Add(elapsed.TotalMilliseconds);
@@ -141,9 +142,6 @@ internal sealed class TrafficSoak(long seed, float minutes, int? scene, TextWrit
         var isLevel = Time.FrameCount % framesBetweenLevels == 0;
         if (!isLook && !isLevel)
             return;
-        // The thread's clock is read only around the watching, which is then taken off: each reading costs a call
-        // into the system.
-        var watching = ThreadClock.Seconds;
         if (isLook)
         {
             // Game time: a paused game holds every car, which is no fault of theirs.
@@ -152,7 +150,6 @@ internal sealed class TrafficSoak(long seed, float minutes, int? scene, TextWrit
         }
         if (isLevel)
             levels.Add(Level());
-        watchingCpuSeconds += ThreadClock.Seconds - watching;
     }
 
     // The live heap is read after a full collection, outside the timed frames, so that garbage not yet collected
@@ -168,8 +165,11 @@ internal sealed class TrafficSoak(long seed, float minutes, int? scene, TextWrit
 
     private SoakResult Report(TrafficWatch watch)
     {
+        var cpuSeconds = frameCpuMs.Sum() / 1000;
         frameMs.Sort();
+        frameCpuMs.Sort();
         var median = frameMs[frameMs.Count / 2];
+        double P99(List<double> sorted) => sorted[(int)(sorted.Count * 0.99)];
         levels.Add(Level());
         var half = levels.MinBy(level => Math.Abs(level.Minutes - levels[^1].Minutes / 2))!;
         var result = new SoakResult(
@@ -184,15 +184,17 @@ internal sealed class TrafficSoak(long seed, float minutes, int? scene, TextWrit
             Errors: game.Errors.Count,
             Levels: new SoakLevels(half, levels[^1]),
             TimesRealTime: frameMs.Count * FrameSeconds / frameWallSeconds,
-            TimesRealTimeByCpu: frameMs.Count * FrameSeconds / drivingCpuSeconds,
+            TimesRealTimeByCpu: frameMs.Count * FrameSeconds / cpuSeconds,
             MedianFrameMs: median,
-            P99FrameMs: frameMs[(int)(frameMs.Count * 0.99)],
+            P99FrameMs: P99(frameMs),
+            MedianFrameCpuMs: frameCpuMs[frameCpuMs.Count / 2],
+            P99FrameCpuMs: P99(frameCpuMs),
             AllocBytesPerFrame: allocatedBytes / Math.Max(1, frameMs.Count)
         );
         output.WriteLine(
             string.Create(
                 CultureInfo.InvariantCulture,
-                $"seed {seed}: {result.SimulatedMinutes:F1} min, {result.Errors} errors, stood {result.StoodWithoutCause} of {result.Spawned} outings, off the road {result.OffRoadTooLong} (longest {result.LongestOffRoadSeconds:F0} s), {result.Levels}, {result.TimesRealTime:F1} x real time ({result.TimesRealTimeByCpu:F1} x by CPU time), median frame {result.MedianFrameMs:F2} ms (p99 {result.P99FrameMs:F2} ms), {result.AllocBytesPerFrame} bytes a frame"
+                $"seed {seed}: {result.SimulatedMinutes:F1} min, {result.Errors} errors, stood {result.StoodWithoutCause} of {result.Spawned} outings, off the road {result.OffRoadTooLong} (longest {result.LongestOffRoadSeconds:F0} s), {result.Levels}, {result.TimesRealTime:F1} x real time ({result.TimesRealTimeByCpu:F1} x by CPU time), median frame {result.MedianFrameMs:F2} ms (p99 {result.P99FrameMs:F2}; by CPU time {result.MedianFrameCpuMs:F2}, p99 {result.P99FrameCpuMs:F2}), {result.AllocBytesPerFrame} bytes a frame"
             )
         );
         output.WriteLine(
