@@ -95,8 +95,8 @@ internal sealed class FrameBenchmark(
             $"  frame time       median {stats.MedianMs:F1} ms, p99 {stats.P99Ms:F1} ms, max {stats.MaxMs:F1} ms"
         );
         output.WriteLine($"  frames a second  {1000 / Math.Max(stats.MedianMs, 0.001):F1} (from the median)");
-        output.WriteLine($"  draw calls       {stats.DrawCalls} a frame");
-        output.WriteLine($"  triangles        {stats.Triangles} a frame");
+        output.WriteLine($"  draw calls       {stats.DrawCalls} a frame, most {stats.MostDrawCalls}");
+        output.WriteLine($"  triangles        {stats.Triangles} a frame, most {stats.MostTriangles}");
         output.WriteLine($"  allocation       {stats.AllocBytesPerFrame} bytes a frame");
         output.WriteLine(
             $"  memory           {stats.WorkingSetMb} MB working set, of it {stats.HeapMb} MB managed heap and "
