@@ -86,6 +86,10 @@ internal sealed class TrafficSoak(long seed, float minutes, int? scene, TextWrit
             var vehicle = hub.player;
             var body = vehicle!.Get<Body>()!;
             var stop = stops[leg++ % stops.Count];
+            // A tank lasts some twenty minutes of driving, and a bus stranded with it empty would leave the rest of
+            // the soak without a drive: it is filled at every stop, as a driver on a long shift would, without a save.
+            if (vehicle.Get<GasolineControl>() is { } tank)
+                tank.CurrentGasolineLvl = tank.maxGasolineLvl;
             var path = layout.FindPath(new Pose(vehicle.Position, vehicle.Forward), stop.Bay);
             var autopilot = new Autopilot(path, Press);
             var started = Time.UnscaledElapsed;
@@ -116,9 +120,11 @@ internal sealed class TrafficSoak(long seed, float minutes, int? scene, TextWrit
             ? $"{hit.Distance:F0} m behind {hit.Collider.Node.Path}"
             : "nothing solid within 20 m ahead";
         var at = vehicle.Position;
+        var tank = vehicle.Get<GasolineControl>();
+        var damage = vehicle.Get<CarLogick>()?.DamageShare ?? 0;
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"{Time.UnscaledElapsed:F0} s: {autopilot.MetresLeft:F0} m short of {stop.Name}, at ({at.X:F0}, {at.Y:F1}, {at.Z:F0}), {body.Velocity.Length() * 3.6f:F0} km/h, {ahead}"
+            $"{Time.UnscaledElapsed:F0} s: {autopilot.MetresLeft:F0} m short of {stop.Name}, at ({at.X:F0}, {at.Y:F1}, {at.Z:F0}), {body.Velocity.Length() * 3.6f:F0} km/h, {ahead}, fuel {tank?.CurrentGasolineLvl ?? 0:F0}, damage {damage:P0}"
         );
     }
 
