@@ -121,7 +121,7 @@ internal sealed class TrafficSoak(long seed, float minutes, int? scene, TextWrit
             : "nothing solid within 20 m ahead";
         var at = vehicle.Position;
         var tank = vehicle.Get<GasolineControl>();
-        var damage = vehicle.Get<CarLogick>()?.DamageShare ?? 0;
+        var damage = vehicle.Get<CarLogick>() is { maxHP: > 0 } logic ? (float)logic.SumContacts / logic.maxHP : 1;
         return string.Create(
             CultureInfo.InvariantCulture,
             $"{Time.UnscaledElapsed:F0} s: {autopilot.MetresLeft:F0} m short of {stop.Name}, at ({at.X:F0}, {at.Y:F1}, {at.Z:F0}), {body.Velocity.Length() * 3.6f:F0} km/h, {ahead}, fuel {tank?.CurrentGasolineLvl ?? 0:F0}, damage {damage:P0}"
