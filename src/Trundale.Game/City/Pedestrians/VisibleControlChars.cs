@@ -7,12 +7,6 @@ namespace Trundale.Game.City;
 public sealed class VisibleControlChars : Component
 {
     private const float CheckSeconds = 0.5f;
-
-    /// <summary>
-    /// A town has hundreds of spawn points: their checks are spread over this many parts of the half second, so that
-    /// they do not all fall in one frame.
-    /// </summary>
-    private const int CheckPhases = 30;
     private const float ClearRadiusMetres = 2;
 
     // Squared metres: 15 m, 60 m, and 40 m at lower detail.
@@ -99,8 +93,6 @@ public sealed class VisibleControlChars : Component
     {
         try
         {
-            var phase = Lock.Value.Started++ % CheckPhases;
-            yield return Wait.Seconds(CheckSeconds * phase / CheckPhases);
             while (true)
             {
                 yield return Wait.Seconds(CheckSeconds);
@@ -146,8 +138,5 @@ public sealed class VisibleControlChars : Component
     private sealed class SpawnLock
     {
         public bool IsBusy;
-
-        /// <summary>How many checks have started this run, which gives each its part of the half second.</summary>
-        public int Started;
     }
 }

@@ -34,12 +34,6 @@ public sealed class SpawnTrafficCarControl : Component
     public float shortWait = 0.5f;
     public float longWait = 1;
 
-    /// <summary>
-    /// A town has hundreds of spawn points: their checks are spread over this many parts of the long wait, so that
-    /// they do not all fall in one frame.
-    /// </summary>
-    private const int CheckPhases = 60;
-
     private TrafficCarDriver? _driverOfCurrentCar;
     private PoolObject? _poolObjectOfCurrentCar;
     private CarLogick? _carLogickOfCurrentCar;
@@ -91,8 +85,6 @@ public sealed class SpawnTrafficCarControl : Component
 
     private IEnumerable<Wait> Checking()
     {
-        var phase = Flag.Value.Started++ % CheckPhases;
-        yield return Wait.Seconds(longWait * phase / CheckPhases);
         while (true)
         {
             yield return Wait.Seconds(longWait);
@@ -196,8 +188,5 @@ public sealed class SpawnTrafficCarControl : Component
     private sealed class SpawnFlag
     {
         public bool IsSet;
-
-        /// <summary>How many checks have started this run, which gives each its part of the long wait.</summary>
-        public int Started;
     }
 }
