@@ -51,7 +51,8 @@ public sealed partial class GamePilot
             if (!arrived)
                 throw new PilotFailure(
                     $"timed out {autopilot.MetresLeft:F0} m short of {goal.Name}, at {body.Velocity.Length() * 3.6f:F0} km/h"
-                        + $" at {vehicle.Position}{WhatIsAhead(vehicle)}{WhatHoldsIt(vehicle)}"
+                        + $" at {vehicle.Position}, {autopilot.MetresOffPath:F1} m off its path"
+                        + $"{WhatIsAhead(vehicle)}{WhatHoldsIt(vehicle)}"
                 );
         }
         finally
@@ -123,9 +124,37 @@ public sealed partial class GamePilot
     {
         var filter = new QueryFilter(LayerMask.All, Ignoring: vehicle);
         var from = vehicle.Position + Vector3.Up;
-        return Physics3D.Raycast(from, vehicle.Forward, 20, filter, out var hit)
-            ? $", {hit.Distance:F0} m behind {hit.Collider.Node.Path}"
-            : ", with nothing solid ahead";
+        if (!Physics3D.Raycast(from, vehicle.Forward, 20, filter, out var hit))
+            return ", with nothing solid ahead";
+        var driver = hit.Collider.Node.GetInParents<TrafficCarDriver>();
+        return $", {hit.Distance:F0} m behind {hit.Collider.Node.Path}{(driver is null ? "" : WhatHoldsIt(driver))}";
+    }
+
+    /// <summary>Why a traffic car in the way might stand: what its driver senses and is doing.</summary>
+    private static string WhatHoldsIt(TrafficCarDriver driver)
+    {
+        var held = new List<string>
+        {
+            driver.isDisableCarPhysic ? "sliding" : "driving",
+            $"at {driver.Node.Get<Body>()?.Velocity.Length() * 3.6f ?? 0:F0} km/h",
+            $"cap {driver.maximumSpeed:F0} km/h",
+            $"waypoint {driver.currentWaypoint} of {driver.waypoints.Count}",
+        };
+        if (driver.inBrakeZone)
+            held.Add($"in a brake zone to {driver.maximumSpeedInBrakeZone:F0} km/h");
+        if (driver.trafficLight)
+            held.Add("at a light");
+        if (driver._playersViewIDs.Count > 0)
+            held.Add($"braking for {driver._playersViewIDs.Count} player's car");
+        if (driver.playerHit)
+            held.Add("hit by the player");
+        if (driver.policeCarWithSirenOnHit)
+            held.Add("held by a siren");
+        if (driver.isGoReverseNow)
+            held.Add("reversing");
+        if (driver.raycasting)
+            held.Add("probing");
+        return $" ({string.Join(", ", held)})";
     }
 
     /// <summary>Why the keys might not move the vehicle: a window over the pedals, or the controls taken away.</summary>

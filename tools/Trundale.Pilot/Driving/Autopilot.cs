@@ -42,6 +42,9 @@ public sealed class Autopilot(Polyline path, Action<Key, bool> setKey)
 
     public float MetresLeft => path.Length - along;
 
+    /// <summary>How far the vehicle stood aside from its path when it last steered, in metres.</summary>
+    public float MetresOffPath { get; private set; }
+
     /// <summary>Metres of clear lane before the nose, when the driver looks; the vehicle keeps a gap to what is there.</summary>
     public float ClearAheadMetres { get; set; } = float.PositiveInfinity;
 
@@ -51,7 +54,8 @@ public sealed class Autopilot(Polyline path, Action<Key, bool> setKey)
     /// <param name="steering">The steering input as it stands, -1 full left to 1 full right.</param>
     public void Steer(Vector3 position, Vector3 forward, float speedKmh, float steering)
     {
-        along = MathF.Max(along, path.Project(position, along, along + ProgressWindowMetres).Along);
+        var (reached, away) = path.Project(position, along, along + ProgressWindowMetres);
+        (along, MetresOffPath) = (MathF.Max(along, reached), away);
         var left = MetresLeft;
         if (left < StopHereMetres || HasArrived)
         {
