@@ -32,8 +32,7 @@ public sealed partial class GamePilot
             path,
             (key, isDown) => Game.Host.Input.Post(isDown ? new InputEvent.KeyDown(key) : new InputEvent.KeyUp(key))
         );
-        // A car stuck behind a traffic car it nudged would push it for ever; a bus is heavy enough to shove its way.
-        var nose = body.Mass < WaitsBehindBelowKg ? NoseMetres(vehicle) : (float?)null;
+        var (nose, shovesTraffic) = (NoseMetres(vehicle), body.Mass >= WaitsBehindBelowKg);
         try
         {
             var arrived = Game.RunUntil(
@@ -41,8 +40,7 @@ public sealed partial class GamePilot
                 {
                     if (!vehicle.IsAlive())
                         throw new PilotFailure("the vehicle is gone");
-                    if (nose is { } reach)
-                        autopilot.ClearAheadMetres = ClearAhead(vehicle, reach);
+                    autopilot.ClearAheadMetres = ClearAhead(vehicle, nose, shovesTraffic);
                     autopilot.Steer(vehicle.Position, vehicle.Forward, body.Velocity.Length() * 3.6f, hub.steering);
                     return autopilot.HasArrived;
                 },
@@ -76,14 +74,20 @@ public sealed partial class GamePilot
             .DefaultIfEmpty(2)
             .Max();
 
-    /// <summary>Metres from the nose to the first vehicle in the way ahead.</summary>
-    private static float ClearAhead(Node vehicle, float nose)
+    /// <summary>
+    /// Metres from the nose to the first vehicle in the way ahead. A car stuck behind a traffic car it nudged would
+    /// push it for ever, so it keeps its distance; a bus is heavy enough to shove a traffic car that will not let it
+    /// by, but it keeps its distance from a bus or a tram, which it would knock across the road.
+    /// </summary>
+    private static float ClearAhead(Node vehicle, float nose, bool shovesTraffic)
     {
         var filter = new QueryFilter(LayerMask.Of(Layers.Traffic, Layers.Vehicles), Ignoring: vehicle);
         var from = vehicle.Position + Vector3.Up * ProbeHeight;
-        return Physics3D.SphereCast(from, ProbeRadius, vehicle.Forward, LookAheadMetres + nose, filter, out var hit)
-            ? MathF.Max(0, hit.Distance - nose)
-            : float.PositiveInfinity;
+        if (!Physics3D.SphereCast(from, ProbeRadius, vehicle.Forward, LookAheadMetres + nose, filter, out var hit))
+            return float.PositiveInfinity;
+        if (shovesTraffic && hit.Collider.Node.GetInParents<TrafficCarDriver>() is not null)
+            return float.PositiveInfinity;
+        return MathF.Max(0, hit.Distance - nose);
     }
 
     /// <summary>A tram has no lanes to choose: it runs round its loop to where the goal lies beside the rails.</summary>
