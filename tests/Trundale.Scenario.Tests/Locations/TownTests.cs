@@ -100,7 +100,8 @@ public sealed class TownTests
 
     /// <summary>
     /// A vehicle that appears on a repair pickup takes it, and with it an advertisement, before the player has done
-    /// anything: a work tram, put on its rails beside the spawn point, reaches some 15 m either way.
+    /// anything. A work tram, up to 14 m long, is put on the rails nearest the spawn point, a lane or two aside, and
+    /// steps back along them from whatever stands there.
     /// </summary>
     private const float PickupClearOfSpawnMetres = 25;
 
