@@ -28,6 +28,18 @@ public sealed class Autopilot(Polyline path, Action<Key, bool> setKey)
 
     private const float SpeedMarginKmh = 2;
 
+    /// <summary><see cref="Steer"/> is called once a frame, and the pilot steps the game 60 frames a second.</summary>
+    private const float FrameSeconds = 1f / 60;
+
+    /// <summary>Seconds of pressing on at a standstill, with nothing to wait behind, before the driver backs off.</summary>
+    private const float StalledSeconds = 2;
+
+    /// <summary>Seconds of backing away from a kerb, a wall or a car that holds the vehicle, before trying again.</summary>
+    private const float BackingSeconds = 2;
+
+    private float stalledFor;
+    private float backingFor;
+
     /// <summary>
     /// How far ahead of where it has got to the vehicle is looked for on the path: a path that comes back past a
     /// junction it has already crossed must not make the driver take the later pass for the nearer one.
@@ -68,6 +80,8 @@ public sealed class Autopilot(Polyline path, Action<Key, bool> setKey)
         var reach = LookAheadMetres + speedKmh / 3.6f * LookAheadSecondsOfSpeed;
         var ahead = path.PointAt(MathF.Min(along + reach, path.Length));
         var wanted = Scalar.Clamp(SignedDegrees(forward, ahead - position) * SteerPerDegree, -1, 1);
+        if (BacksOff(speedKmh, wanted))
+            return;
         Hold(Key.D, steering < wanted - SteerTolerance || (wanted > SteerTolerance && steering < wanted));
         Hold(Key.A, steering > wanted + SteerTolerance || (wanted < -SteerTolerance && steering > wanted));
 
@@ -76,6 +90,34 @@ public sealed class Autopilot(Polyline path, Action<Key, bool> setKey)
         Hold(Key.W, speedKmh < pace - SpeedMarginKmh / 2);
         Hold(Key.S, speedKmh > pace + SpeedMarginKmh);
         Hold(Key.Space, false);
+    }
+
+    /// <summary>
+    /// A vehicle that stands with the gas held has run against something that does not give way, as a car that cut
+    /// a corner into a wall does: like a driver, it backs off a little, the wheel turned so that the nose swings
+    /// towards the way ahead, and tries again. True while it backs.
+    /// </summary>
+    private bool BacksOff(float speedKmh, float wanted)
+    {
+        if (backingFor > 0)
+        {
+            backingFor -= FrameSeconds;
+            Hold(Key.W, false);
+            Hold(Key.Space, false);
+            // The brake key reverses a vehicle that stands.
+            Hold(Key.S, true);
+            Hold(Key.A, wanted > SteerTolerance);
+            Hold(Key.D, wanted < -SteerTolerance);
+            if (backingFor <= 0)
+                Hold(Key.S, false);
+            return true;
+        }
+        var pressesOn = held.GetValueOrDefault(Key.W) && float.IsPositiveInfinity(ClearAheadMetres);
+        stalledFor = pressesOn && speedKmh < StandingKmh ? stalledFor + FrameSeconds : 0;
+        if (stalledFor < StalledSeconds)
+            return false;
+        (stalledFor, backingFor) = (0, BackingSeconds);
+        return true;
     }
 
     /// <summary>Lets go of every key it holds.</summary>
