@@ -81,6 +81,22 @@ public sealed partial class Playthrough : IDisposable
         }
     }
 
+    /// <summary>
+    /// Looks every half second of game time, for at most so many seconds, until it finds something (a value that is
+    /// neither null nor false), and returns what it found last.
+    /// </summary>
+    public T? Until<T>(float seconds, Func<T?> found)
+    {
+        const float LookSeconds = 0.5f;
+        for (var waited = 0f; waited < seconds; waited += LookSeconds)
+        {
+            if (found() is { } value && !Equals(value, false))
+                return value;
+            Do($"wait {LookSeconds}");
+        }
+        return found();
+    }
+
     public T? Get<T>(string path) => JsonSerializer.Deserialize<T>(Ask($"get {path}")!);
 
     /// <summary>Quits as a player would and starts the game again on the same folder.</summary>

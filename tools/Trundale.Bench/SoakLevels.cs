@@ -27,13 +27,3 @@ internal sealed record SoakLevels(SoakLevel Half, SoakLevel End)
             $"cars {Half.Cars} -> {End.Cars}, people {Half.People} -> {End.People}, live heap {Half.HeapMb:F0} -> {End.HeapMb:F0} MB, working set {Half.SetMb:F0} -> {End.SetMb:F0} MB"
         );
 }
-
-/// <summary>One look at the pools and the memory.</summary>
-internal sealed record SoakLevel(double Minutes, int Cars, int People, double HeapMb, double SetMb)
-{
-    public override string ToString() =>
-        string.Create(
-            CultureInfo.InvariantCulture,
-            $"{Minutes:F0} min: {Cars} cars and {People} people pooled, live heap {HeapMb:F0} MB, working set {SetMb:F0} MB"
-        );
-}

@@ -13,6 +13,9 @@ public static class PlayerCarLogic
     private const float WheelZoneRadius = 0.6f;
     private const string KeyPrefix = "car_";
 
+    /// <summary>The prefix of a car's fuel, damage and body keys in the preference store.</summary>
+    public static string KeyOf(VehicleSpec spec) => KeyPrefix + spec.Id;
+
     /// <summary>In metres: the name tag's patch, and its height over the roof.</summary>
     private static readonly Vector2 NameTagSize = new(3.2f, 0.5f);
     private const float NameTagOverRoof = 0.8f;
@@ -45,15 +48,15 @@ public static class PlayerCarLogic
             {
                 car.as_horn = horn;
                 car.audio_horn = spec.IsTransit ? Clips.BusHorn : Clips.CarHorn;
-                car.carGlobalIndex = Math.Max(0, Fleet.Garage.ToList().IndexOf(spec));
+                car.carGlobalIndex = Math.Max(0, Fleet.Driven.ToList().IndexOf(spec));
             }
         );
         VehicleFront.Add(root, spec);
         root.Add(
             new GasolineControl
             {
-                key = KeyPrefix + spec.Id,
-                indexFromCarArray = logick.carGlobalIndex,
+                key = KeyOf(spec),
+                indexFromCarArray = Math.Max(0, Fleet.Garage.ToList().IndexOf(spec)),
                 bodyMesh = logick.bodyMeshRenderer,
             }
         );

@@ -12,7 +12,7 @@ public static partial class DrivingScene
         var graph = RoadGraph.Lay(root, town.Layout);
         var player = town.Camera.Node;
         if (QuietestBusRoute(town.Layout) is { } route)
-            BotBus.Add(root, town, route, graph, player);
+            BotBus.Add(root, route, graph, player);
         DecorativeTrams.Add(root, town, player);
         KnockDownProps.Add(root, town);
         RiverReturn.Add(root, town);

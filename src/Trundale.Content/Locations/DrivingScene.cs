@@ -6,21 +6,7 @@ namespace Trundale.Content.Locations;
 /// <summary>The scene of a location: its town, and everything that plays in it.</summary>
 public static partial class DrivingScene
 {
-    private const int FirstBuildIndex = 2;
-
-    /// <summary>The scenes from this one on are online maps, which the single-player window does not offer.</summary>
-    private const int FirstOnlineOnlyBuildIndex = 6;
     private const float TownShareOfLoading = 0.7f;
-
-    private static readonly TypeLocation[] InBuildOrder =
-    [
-        TypeLocation.TovrinCity,
-        TypeLocation.DastelCity,
-        TypeLocation.RodavizoCity,
-        TypeLocation.Rudaveruve,
-        TypeLocation.TovrinVillage,
-        TypeLocation.DastelVillage,
-    ];
 
     /// <summary>A scene for each location that has a plan.</summary>
     public static IEnumerable<SceneDefinition> All =>
@@ -41,6 +27,7 @@ public static partial class DrivingScene
             AddTraffic,
             AddInGameMenu,
             AddWorkshop,
+            AddSavedCarSpots,
             AddRouteWork,
             AddPeople,
             AddCityDetail,
@@ -48,9 +35,9 @@ public static partial class DrivingScene
             InGameScreens.AddChat,
         ];
 
-    public static int BuildIndexOf(TypeLocation location) => FirstBuildIndex + Array.IndexOf(InBuildOrder, location);
+    public static int BuildIndexOf(TypeLocation location) => LocationOrder.BuildIndexOf(location);
 
-    public static bool IsSinglePlayer(TypeLocation location) => BuildIndexOf(location) < FirstOnlineOnlyBuildIndex;
+    public static bool IsSinglePlayer(TypeLocation location) => LocationOrder.IsSinglePlayer(location);
 
     private static IEnumerable<float> Build(TypeLocation location)
     {

@@ -1,3 +1,4 @@
+using Trundale.Content.Fittings;
 using Trundale.Content.Props;
 using Trundale.Content.Tables;
 using Trundale.Content.Vehicles;
@@ -76,6 +77,7 @@ public static class DreamCarStage
             }
         );
         car.ResetDreamCarToDefault();
+        node.Add(new InitialisationParametrs { key = PlayerCarLogic.KeyOf(spec), isDreamCar = true });
         return car;
     }
 

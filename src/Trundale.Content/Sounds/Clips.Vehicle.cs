@@ -8,14 +8,6 @@ public static partial class Clips
 
     public static AudioClip CarHorn { get; } = Horn("car horn", 0.5f, 415, 523);
 
-    public static AudioClip TramBell { get; } =
-        Shot(
-            "tram bell",
-            1.3f,
-            0.6f,
-            () => t => Clang(t, 988, 0.25f) + Clang(t - 0.12f, 988, 0.2f) + Clang(t - 0.24f, 988, 0.3f)
-        );
-
     public static AudioClip EngineStart { get; } =
         Shot(
             "engine start",
@@ -34,13 +26,7 @@ public static partial class Clips
             }
         );
 
-    public static AudioClip AirBrake { get; } = Hiss("air brake", 0.9f, 2600, 0.3f);
-
     public static AudioClip DoorsOpen { get; } = Doors("doors open", 2400, 0.85f);
-
-    public static AudioClip DoorsClose { get; } = Doors("doors close", 1700, 1);
-
-    public static AudioClip CarDoor { get; } = Knock("car door", 0.3f, 80, 700);
 
     /// <summary>The pads' rub and faint squeal; loops.</summary>
     public static AudioClip Brake { get; } = Squeal("brake", 1450, 0.25f);
@@ -60,8 +46,6 @@ public static partial class Clips
 
     public static IReadOnlyList<AudioClip> Blowouts { get; } =
     [Hiss("blow-off 1", 0.45f, 1900, 0.4f), Hiss("blow-off 2", 0.6f, 1400, 0.4f)];
-
-    public static AudioClip ExhaustPop { get; } = Knock("exhaust pop", 0.2f, 110, 500);
 
     public static AudioClip Indicator { get; } =
         Shot("indicator", 0.08f, 0.4f, () => t => Clang(t, 1150, 0.005f) + Thump(t, 330, 0.008f));

@@ -71,8 +71,6 @@ public sealed partial class Animator : Component
             ParameterChanged?.Invoke(name);
     }
 
-    public void ResetTrigger(string name) => triggers.Remove(name);
-
     /// <summary>Goes to a state at once; false if there is none of that name.</summary>
     public bool Play(string state) => CrossFade(state, 0);
 

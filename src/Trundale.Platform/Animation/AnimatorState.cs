@@ -2,8 +2,8 @@ namespace Trundale.Platform.Animation;
 
 /// <summary>A state of an <see cref="Animator"/>: the clips it plays and when it gives way to another state.</summary>
 /// <param name="Clips">
-/// One clip, or several blended by <paramref name="BlendParameter"/>: clip i has full weight where the parameter equals
-/// its entry in <paramref name="BlendPoints"/>, and neighbours share the weight in between.
+/// One clip, or several blended by <see cref="BlendParameter"/>: clip i has full weight where the parameter equals
+/// its entry in <see cref="BlendPoints"/>, and neighbours share the weight in between.
 /// </param>
 public sealed record AnimatorState(string Name, IReadOnlyList<AnimationClip> Clips)
 {

@@ -37,19 +37,6 @@ public sealed class Camera : Component
 
     public override int Priority => Priorities.Host;
 
-    /// <summary>Window pixels from the top left corner; z is the distance ahead, negative behind the camera.</summary>
-    public Vector3 WorldToScreen(Vector3 point)
-    {
-        var view = new CameraView(this);
-        var clip = Vector4.Transform(point, view.WorldToClip);
-        var (width, height) = Target is null ? Screen.Size : (Target.Width, Target.Height);
-        return new Vector3(
-            (1 + clip.X / clip.W) / 2 * width,
-            (1 - clip.Y / clip.W) / 2 * height,
-            Vector3.Dot(point - view.Position, view.Forward)
-        );
-    }
-
     protected override void OnEnable() => Stage.Current.Cameras.Add(this);
 
     protected override void OnDisable() => Stage.Current.Cameras.Remove(this);

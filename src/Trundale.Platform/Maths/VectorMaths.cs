@@ -33,9 +33,6 @@ public static class VectorMaths
             return distance <= maxStep || distance == 0 ? to : from + (to - from) * (maxStep / distance);
         }
 
-        public static Vector3 ProjectOnPlane(Vector3 value, Vector3 unitNormal) =>
-            value - unitNormal * Vector3.Dot(value, unitNormal);
-
         /// <summary>The angle between two directions, 0..180 degrees.</summary>
         public static float Angle(Vector3 from, Vector3 to) =>
             MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Scalar.RadiansToDegrees;

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Trundale.Platform.Scenes;
 
 /// <summary>A node or a component: something that can be destroyed while others still refer to it.</summary>
@@ -17,10 +15,4 @@ public abstract class SceneObject
 
     /// <summary>Destroys this before returning. For content builders and the host; game rules use <see cref="Destroy()"/>.</summary>
     public abstract void DestroyNow();
-}
-
-public static class SceneObjectExtensions
-{
-    /// <summary>The one way to ask whether a reference still leads anywhere: it is set and not destroyed.</summary>
-    public static bool IsAlive([NotNullWhen(true)] this SceneObject? target) => target is { IsDestroyed: false };
 }

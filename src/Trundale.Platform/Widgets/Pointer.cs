@@ -7,8 +7,6 @@ public static class Pointer
 
     public static Vector2 Delta => Host.Current.Widgets.PointerDelta;
 
-    public static bool IsDown => Host.Current.Widgets.IsPointerDown;
-
     /// <summary>Wheel notches that no scroll view took; positive is away from the player.</summary>
     public static float Scroll => Host.Current.Widgets.FreeScroll;
 

@@ -8,7 +8,7 @@ public sealed class ReputationSystemTests
     {
         (SaveManager.data.level, SaveManager.data.respectPoints) = (level, points);
         var root = new Node("Drive");
-        var menu = root.AddChild("Menu").Add(new NGameMenu { level_Bar_Pause = new ProgressBar() });
+        root.AddChild("Menu").Add(new NGameMenu { level_Bar_Pause = new ProgressBar() });
         var reputation = root.Add(new ReputationSystemV1 { repData = Table });
         host.RunFrames();
         return reputation;

@@ -10,11 +10,10 @@ internal sealed class OnlinePilot : IDisposable
 {
     private readonly Process process;
     private readonly string name;
-    private readonly ITestOutputHelper output;
 
     public OnlinePilot(string folder, string name, string server, ITestOutputHelper output)
     {
-        (this.name, this.output) = (name, output);
+        this.name = name;
         var data = Directory.CreateDirectory(Path.Combine(folder, name)).FullName;
         var pilot = Path.Combine(AppContext.BaseDirectory, "Trundale.Pilot.dll");
         process = Process.Start(

@@ -26,25 +26,13 @@ public sealed class RoomPlayTests(ITestOutputHelper output)
         """;
 
     // The dream car is built in the garage and chosen; the lobby then brings it into the room.
-    private const string ChooseTheDreamCar = """
-        set SaveManager.data.money 10000000
-        click OpenDreamCarWindowButton_Click
-        click CloseTutorialDreamCar_Click
-        until NMenu.State == "DreamCarPick" 1
-        click DreamCarPick_Select_Click
-        until NMenu.State == "DreamCar" 1
-        click G_Detal_ButButton_Click
-        click G_Detal_ButButton_Click
-        click G_Detal_ButButton_Click
-        click G_Detal_ButButton_Click
-        click G_Detal_ButButton_Click
-        click G_Detal_ButButton_Click
-        click G_Detal_ButButton_Click
-        click PlayDreamCar1Click
-        until NMenu.State == "ChooseLocation" 1
-        click CloseChooseLocationWindowButton_Click
-        until NMenu.State == "Normal" 1
-        """;
+    private const string ChooseTheDreamCar =
+        TaxiRun.BuildAndDriveTheDreamCar
+        + """
+
+            click CloseChooseLocationWindowButton_Click
+            until NMenu.State == "Normal" 1
+            """;
 
     /// <summary>In metres beside the taxi's centre, where the rider's bus is put to stand alongside.</summary>
     private const float AlongsideMetres = 4.5f;

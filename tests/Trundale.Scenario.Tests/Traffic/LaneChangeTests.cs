@@ -36,7 +36,7 @@ public sealed class LaneChangeTests
         };
         van.Add(new BoxCollider { Size = new Vector3(2.2f, 2.4f, 8), Center = new Vector3(0, 1.2f, 0) });
 
-        var car = Until(play, MostSecondsForACar, () => HeldBehind(kerb, busAlong))?.Driver;
+        var car = play.Until(MostSecondsForACar, () => HeldBehind(kerb, busAlong))?.Driver;
         Assert.NotNull(car);
         for (var waited = 0f; waited < 10; waited += LookSeconds)
         {
@@ -46,8 +46,7 @@ public sealed class LaneChangeTests
         }
 
         van.Destroy();
-        var signalledLeft = Until(
-            play,
+        var signalledLeft = play.Until(
             10,
             () =>
                 car.Car.indicatorsOn == CarControllerV2.IndicatorsOn.Left
@@ -56,8 +55,7 @@ public sealed class LaneChangeTests
         Assert.True(signalledLeft, "The car did not signal left once the lane was free.");
         var (widest, signalledRight) = (0f, false);
         List<string> seen = [];
-        var isPast = Until(
-            play,
+        var isPast = play.Until(
             40,
             () =>
             {
@@ -100,16 +98,5 @@ public sealed class LaneChangeTests
                 return (driver, true);
         }
         return null;
-    }
-
-    private static T? Until<T>(Playthrough play, float seconds, Func<T?> found)
-    {
-        for (var waited = 0f; waited < seconds; waited += LookSeconds)
-        {
-            if (found() is { } value && !Equals(value, false))
-                return value;
-            play.Do($"wait {LookSeconds}");
-        }
-        return found();
     }
 }

@@ -34,17 +34,7 @@ public sealed class StuckCarTests
     public void ACarThatRunsIntoABlockAcrossItsLaneBacksOffAndGoesRoundItOnTheLeft()
     {
         using var play = new Playthrough();
-        play.EnterTown();
-        UserSettings.TrafficDensity = 1;
-        var car = Until(play, 90, Driving);
-        Assert.NotNull(car);
-        // The block is for this car alone: others that come up to it would queue there too, and one passing it
-        // in the next lane holds the car in that one's rear zone, which is a queue and no fault.
-        foreach (var other in Scene.FindAll<TrafficCarDriver>())
-        {
-            if (other != car && other.Node.DistanceSquaredTo(car.Node) < ClearedMetres * ClearedMetres)
-                other.Node.SetActive(false);
-        }
+        var car = ACarWithTheRoadToItself(play);
 
         // A skip across the car's own lane, as far out as the lane's middle, which the feelers do not take for a car.
         var onLane = WaypointAhead(car, MetresToTheBlock);
@@ -68,8 +58,7 @@ public sealed class StuckCarTests
         float? leftWhenAbreast = null;
         var (backings, wasReversing) = (0, false);
         List<string> seen = [];
-        var isPast = Until(
-            play,
+        var isPast = play.Until(
             40,
             () =>
             {
@@ -106,7 +95,7 @@ public sealed class StuckCarTests
         Assert.True(mostLeft <= MostMetresLeftOfTheLane, $"{mostLeft} m left of its lane; {story}");
 
         // Gone round, it cruises on.
-        var isCruising = Until(play, CruiseAgainSeconds, () => car.maximumSpeed >= LeastCruiseKmh);
+        var isCruising = play.Until(CruiseAgainSeconds, () => car.maximumSpeed >= LeastCruiseKmh);
         Assert.True(isCruising, $"Capped at {car.maximumSpeed} km/h past the skip");
     }
 
@@ -118,15 +107,7 @@ public sealed class StuckCarTests
     public void ACarSwervingForWhatItsRaysMeetKeepsToTheLaneBesideItsOwn()
     {
         using var play = new Playthrough();
-        play.EnterTown();
-        UserSettings.TrafficDensity = 1;
-        var car = Until(play, 90, Driving);
-        Assert.NotNull(car);
-        foreach (var other in Scene.FindAll<TrafficCarDriver>())
-        {
-            if (other != car && other.Node.DistanceSquaredTo(car.Node) < ClearedMetres * ClearedMetres)
-                other.Node.SetActive(false);
-        }
+        var car = ACarWithTheRoadToItself(play);
         (car.rayInput, car.ignoreWaypointNow) = (-1, true);
 
         var mostLeft = 0f;
@@ -140,6 +121,25 @@ public sealed class StuckCarTests
         }
         var story = string.Join("; ", seen);
         Assert.True(mostLeft <= MostMetresLeftOfTheLane, $"{mostLeft} m left of its lane; {story}");
+    }
+
+    /// <summary>
+    /// Into town at full traffic, a car found driving along an open stretch, and no other car near it: others that
+    /// came up to what it meets would queue there too, and one passing it in the next lane would hold it in that
+    /// one's rear zone, which is a queue and no fault.
+    /// </summary>
+    private static TrafficCarDriver ACarWithTheRoadToItself(Playthrough play)
+    {
+        play.EnterTown();
+        UserSettings.TrafficDensity = 1;
+        var car = play.Until(90, Driving);
+        Assert.NotNull(car);
+        foreach (var other in Scene.FindAll<TrafficCarDriver>())
+        {
+            if (other != car && other.Node.DistanceSquaredTo(car.Node) < ClearedMetres * ClearedMetres)
+                other.Node.SetActive(false);
+        }
+        return car;
     }
 
     // A car near the bus that drives with its physics on along an open stretch.
@@ -190,16 +190,5 @@ public sealed class StuckCarTests
             left = Vector3.Cross(offset, piece).Y > 0 ? nearest : -nearest;
         }
         return left;
-    }
-
-    private static T? Until<T>(Playthrough play, float seconds, Func<T?> found)
-    {
-        for (var waited = 0f; waited < seconds; waited += LookSeconds)
-        {
-            if (found() is { } value && !Equals(value, false))
-                return value;
-            play.Do($"wait {LookSeconds}");
-        }
-        return found();
     }
 }

@@ -12,6 +12,7 @@ internal sealed class Venues(TownSite site)
     private const float ShelterClearance = 1;
 
     private readonly Surface forecourt = new(site.Palette.Asphalt.Shaded(1.08f), Grounds.Asphalt, Mottle: 0.04f);
+    private readonly Surface paint = new(Color.Hex(0xe4e0d4), Mottle: 0.05f) { Batch = Batch.Markings };
     private readonly Surface square = new(site.Palette.Paving.Shaded(1.05f), Grounds.Paving, Mottle: 0.06f);
 
     public void Lay()
@@ -28,6 +29,7 @@ internal sealed class Venues(TownSite site)
                     break;
                 case PlaceKind.Workshop:
                     Raise(place, Facilities.Workshop);
+                    ParkingLines(place.Lot(Facilities.Workshop.Prop.Footprint.Y));
                     break;
                 case PlaceKind.Landmark:
                     Raise(place, Enum.Parse<LandmarkKind>(place.Name));
@@ -69,6 +71,20 @@ internal sealed class Venues(TownSite site)
             },
             Layers.Buildings
         );
+    }
+
+    // Each bay is lined on both sides and across its back; the street end stays open.
+    private void ParkingLines(Pose lot)
+    {
+        const float LineWidth = 0.16f;
+        var size = Facilities.ParkingBaySize;
+        foreach (var middle in Facilities.WorkshopParking)
+        {
+            var bay = lot.Moved(middle.X, middle.Z);
+            foreach (var side in new[] { -1, 1 })
+                site.Patch(paint, bay.Moved(side * size.X / 2), LineWidth, size.Y, StreetProfile.KerbHeight);
+            site.Patch(paint, bay.Moved(0, -size.Y / 2), size.X + LineWidth, LineWidth, StreetProfile.KerbHeight);
+        }
     }
 
     private void Shelter(Stop stop)

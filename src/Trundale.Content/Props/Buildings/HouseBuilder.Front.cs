@@ -128,48 +128,11 @@ internal sealed partial class HouseBuilder
         foreach (var (i, x) in Spread(width, stripes).Index())
         {
             var cloth = Palette.Backlit(i % 2 == 0 ? accent : Palette.Cream, 0.2f);
-            var (low, high) = (new Vector3(half, 2.35f, 1.1f), new Vector3(half, 2.8f, 0));
-            mesh.Sheet(
-                low with
-                {
-                    X = x - half,
-                },
-                low with
-                {
-                    X = x + half,
-                },
-                high with
-                {
-                    X = x + half,
-                },
-                high with
-                {
-                    X = x - half,
-                },
-                cloth
-            );
+            var (lowLeft, lowRight) = (new Vector3(x - half, 2.35f, 1.1f), new Vector3(x + half, 2.35f, 1.1f));
+            var (highRight, highLeft) = (new Vector3(x + half, 2.8f, 0), new Vector3(x - half, 2.8f, 0));
+            mesh.Sheet(lowLeft, lowRight, highRight, highLeft, cloth);
             // From a bus's height the cloth is seen from above.
-            InShell(shell =>
-                shell.Quad(
-                    low with
-                    {
-                        X = x - half,
-                    },
-                    low with
-                    {
-                        X = x + half,
-                    },
-                    high with
-                    {
-                        X = x + half,
-                    },
-                    high with
-                    {
-                        X = x - half,
-                    },
-                    cloth
-                )
-            );
+            InShell(shell => shell.Quad(lowLeft, lowRight, highRight, highLeft, cloth));
             mesh.Panel(new(x, 2.17f, 1.1f), half * 2, 0.18f, cloth);
         }
     }

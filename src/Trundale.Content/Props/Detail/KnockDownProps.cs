@@ -14,7 +14,6 @@ internal static class KnockDownProps
     private const float FromStreetEnds = 20;
     private const float SignFromKerb = 0.5f;
     private const float PropMassKg = 10;
-    private const float StopClearance = 45;
     private static readonly Vector3 SignSize = new(0.7f, 1.1f, 0.5f);
 
     private static readonly Lazy<Mesh> SignMesh = new(() =>

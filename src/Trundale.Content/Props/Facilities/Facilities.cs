@@ -70,11 +70,18 @@ public static class Facilities
                 Roofs.Gable(prop, new(0, 6.6f, -8), new(22, 11), 2, Palette.Blue, Palette.Concrete);
                 foreach (var x in Spread(20, 3))
                     RollerDoor(prop, new(x, 0, -2.5f), 5, Palette.Amber);
-                prop.Add(Clutter.Barrel, new(-12, 0, -4));
-                prop.Add(Clutter.Crate, new(-12.3f, 0, -5.4f));
+                // The flank left of the building is kept for the parking bays.
+                prop.Add(Clutter.Barrel, new(12.5f, 0, -11));
+                prop.Add(Clutter.Crate, new(12.2f, 0, -12.4f));
                 Pylon(prop, new(15, 0, -4), Palette.Blue, Pickups.Spanner);
             }
         );
+
+    /// <summary>A parking bay beside the workshop: room for a 12 m bus, open toward the street.</summary>
+    public static Vector2 ParkingBaySize { get; } = new(4, 14);
+
+    /// <summary>The middles of the workshop's parking bays in its lot, side by side along the building's left flank.</summary>
+    public static IReadOnlyList<Vector3> WorkshopParking { get; } = [new(-17.5f, 0, -6), new(-13.5f, 0, -6)];
 
     private static Facility Make(string name, Vector2 lot, Vector2 baySize, Action<PropBuilder, Bounds> build)
     {

@@ -52,17 +52,6 @@ public static class Clutter
             }
         );
 
-    public static Prop HayBale { get; } =
-        Loose(
-            "Hay bale",
-            mesh =>
-            {
-                var straw = Color.Hex(0xdcb85c);
-                mesh.Cylinder(new(0, 0.72f, -0.6f), new(0, 0.72f, 0.6f), 0.75f, straw, 10);
-                mesh.Cylinder(new(0, 0.72f, -0.62f), new(0, 0.72f, 0.62f), 0.42f, straw.Shaded(0.85f), 7);
-            }
-        );
-
     public static Prop Container(int seed) =>
         PropBuilder.Make(
             "Container",

@@ -11,17 +11,10 @@ public static class BotBus
     private const float FrictionlessGrip = 0;
     private const float CentreOfMassHeight = 0.6f;
     private const float CheckerHeight = 1.2f;
-    private const float StopLaneShare = 0.5f;
 
     private static readonly SurfaceMaterial Rolling = new("Bot bus wheels", FrictionlessGrip);
 
-    public static Node? Add(
-        Node parent,
-        Town town,
-        Route route,
-        IReadOnlyDictionary<Lane, WayPoint[]> graph,
-        Node player
-    )
+    public static Node? Add(Node parent, Route route, IReadOnlyDictionary<Lane, WayPoint[]> graph, Node player)
     {
         if (route.Lanes.Count == 0)
             return null;

@@ -6,6 +6,9 @@ namespace Trundale.Content.Screens;
 public static partial class InGameScreens
 {
     private const float TeleportButtonSide = 30;
+
+    /// <summary>The enlarged map is as tall as a 720-line screen leaves room for.</summary>
+    private const float BigMapSide = 660;
     private const float ServiceBadgeSide = 22;
 
     /// <summary>How far above the road a teleported vehicle is put down, in metres.</summary>
@@ -47,7 +50,87 @@ public static partial class InGameScreens
     private static Node MapPage(Node stage, Town town, NGameMenu menu)
     {
         var page = stage.Group("Map").Hidden();
-        var frame = page.Put(
+        var small = MapPicture(page, town, MapSide);
+        var (glob1, glob2) = WorldCorners(town);
+        var half = MapSide / 2;
+        var loc1 = small.Picture.AddChild("Corner 1", new Vector3(-half, -half, 0));
+        var loc2 = small.Picture.AddChild("Corner 2", new Vector3(half, half, 0));
+        var map = page.Add(
+            new MapController
+            {
+                Glob1 = glob1,
+                Glob2 = glob2,
+                lineMapTovrinCity = small.Line,
+                playerArrow = small.PlayerArrow,
+                targetArrow = small.TargetArrow,
+            }
+        );
+        Assign(map, town.Location, small.Picture, loc1, loc2, small.Arrow, small.Marker);
+        Services(town, small.Picture, MapSide);
+        TeleportPoints(town, map, small.Picture);
+        small.OnTop();
+        page.Add(new MapFollowsPlayer { Map = map });
+        small
+            .Frame.IconButton(
+                Icons.Expand,
+                "EnlargeMap",
+                Place.TopRight(Theme.GapSmall, Theme.GapSmall, RoundButton, RoundButton),
+                Theme.Panel
+            )
+            .OnClick(map.OnButMap_Press);
+        if (menu.pauseModeObjects is { } pause)
+            BigMap(pause, town, map);
+        return page;
+    }
+
+    /// <summary>
+    /// The enlarged map over the whole pause window: the same picture as large as the screen holds, with its own arrow,
+    /// marker and route line that the map places as it places the small one's.
+    /// </summary>
+    private static void BigMap(Node pause, Town town, MapController map)
+    {
+        var backdrop = new Sprite
+        {
+            Color = Theme.Night.WithAlpha(0.8f),
+            TakesPointer = true,
+            IsModal = true,
+        };
+        var overlay = pause.Put("Big map", backdrop, Place.Fill()).Node.Hidden();
+        var big = MapPicture(overlay, town, BigMapSide);
+        Services(town, big.Picture, BigMapSide);
+        big.OnTop();
+        big.Frame.IconButton(
+                Icons.Close,
+                "CloseMap",
+                Place.TopRight(Theme.GapSmall, Theme.GapSmall, RoundButton, RoundButton),
+                Theme.Panel
+            )
+            .OnClick(map.OnButMap_Press);
+        (map.sprBigMap, map.bigMapArrow, map.bigMapTarget, map.bigMapLine) = (overlay, big.Arrow, big.Marker, big.Line);
+        map.bigMapScale = BigMapSide / MapSide;
+    }
+
+    private sealed record MapView(
+        Node Frame,
+        Node Picture,
+        LineStrip Line,
+        Node Marker,
+        Sprite TargetArrow,
+        Node Arrow,
+        Sprite PlayerArrow
+    )
+    {
+        /// <summary>The marker and the arrow over the badges and buttons laid on the picture after them.</summary>
+        public void OnTop()
+        {
+            Marker.MoveToLast();
+            Arrow.MoveToLast();
+        }
+    }
+
+    private static MapView MapPicture(Node parent, Town town, float side)
+    {
+        var frame = parent.Put(
             "Frame",
             new Sprite
             {
@@ -55,7 +138,7 @@ public static partial class InGameScreens
                 Radius = Theme.Radius,
                 Clips = true,
             },
-            Place.Centre(0, 0, MapSide, MapSide)
+            Place.Centre(0, 0, side, side)
         );
         var picture = frame.Node.Put(
             "Picture",
@@ -72,30 +155,11 @@ public static partial class InGameScreens
         var face = arrow.Group("Face", Place.Fill());
         face.LocalEulerAngles = new Vector3(0, 0, town.Location == TypeLocation.Rudaveruve ? 90 : -90);
         var playerArrow = face.Icon(Icons.Play, 26, Theme.Accent, Place.Fill());
-
-        var (glob1, glob2) = WorldCorners(town);
-        var half = MapSide / 2;
-        var loc1 = picture.Node.AddChild("Corner 1", new Vector3(-half, -half, 0));
-        var loc2 = picture.Node.AddChild("Corner 2", new Vector3(half, half, 0));
-        var map = page.Add(
-            new MapController
-            {
-                Glob1 = glob1,
-                Glob2 = glob2,
-                lineMapTovrinCity = line,
-                playerArrow = playerArrow,
-                targetArrow = targetArrow,
-            }
-        );
-        Assign(map, town.Location, picture.Node, loc1, loc2, arrow, marker);
-        Services(town, picture.Node);
-        TeleportPoints(town, map, picture.Node);
-        page.Add(new MapFollowsPlayer { Map = map });
-        return page;
+        return new MapView(frame.Node, picture.Node, line, marker, targetArrow, arrow, playerArrow);
     }
 
     /// <summary>Where to take on fuel and be repaired, as small badges under the teleport buttons.</summary>
-    private static void Services(Town town, Node picture)
+    private static void Services(Town town, Node picture, float side)
     {
         void Badge(Vector3 world, Icon icon, Color color, string name)
         {
@@ -104,7 +168,7 @@ public static partial class InGameScreens
                 new Sprite { Color = Theme.Panel, Radius = Sprite.Round },
                 Place.Centre(0, 0, ServiceBadgeSide, ServiceBadgeSide)
             );
-            badge.Node.LocalPosition = new Vector3(OnMap(town, world), 0);
+            badge.Node.LocalPosition = new Vector3(OnMap(town, world) * (side / MapSide), 0);
             badge.Node.Icon(icon, ServiceBadgeSide * 0.6f, color, Place.Fill(ServiceBadgeSide * 0.2f));
         }
         foreach (var station in town.Layout.PlacesOf(PlaceKind.FuelStation))

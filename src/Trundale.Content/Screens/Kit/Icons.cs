@@ -65,6 +65,8 @@ public static partial class Icons
         Draw("M5 9H8L10 7H15V10H18V12H21.5V18H18V19H10L8 16.5H5ZM2 10V16M2 13H5M9.5 4H15.5M12.5 4V7");
     public static Icon Fuel { get; } =
         Draw("M4.5 21V3.5H14V21M3 21H15.5M4.5 10H14M14 13H17V17.5Q19 20.5 21 17.5V8.5L18 5.5");
+    public static Icon Expand { get; } =
+        Draw("M3.5 9V3.5H9M15 3.5H20.5V9M20.5 15V20.5H15M9 20.5H3.5V15M3.5 3.5L9.5 9.5M20.5 20.5L14.5 14.5");
     public static Icon Map { get; } = Draw("M3 6L9 3.5L15 6L21 3.5V18L15 20.5L9 18L3 20.5ZM9 3.5V18M15 6V20.5");
     public static Icon Pin { get; } =
         Draw("", "M12 22.5Q4.5 14.5 4.5 9.5A7.5 7.5 0 0 1 19.5 9.5Q19.5 14.5 12 22.5Z" + Ring(12, 9.5f, 3));
@@ -78,7 +80,6 @@ public static partial class Icons
         Draw("M13 5.5Q22 5.5 22 12Q22 18.5 13 18.5Q11 12 13 5.5ZM2.5 7H8M2.5 12H7.5M2.5 17H8");
     public static Icon TurnLeft { get; } = Draw("", "M2 12L11 4V9H21V15H11V20Z");
     public static Icon TurnRight { get; } = Draw("", "M22 12L13 4V9H3V15H13V20Z");
-    public static Icon Hazard { get; } = Draw("M12 3L22 20H2ZM12 11L15 16H9Z");
     public static Icon Handbrake { get; } =
         Draw(Ring(12, 12, 7.5f) + "M10 16V8H13A2.3 2.3 0 0 1 13 12.6H10M3 6Q-0.5 12 3 18M21 6Q24.5 12 21 18", "", 1.7f);
     public static Icon Gauge { get; } = Draw("M5 19A9.5 9.5 0 1 1 19 19M12 13L16 8", Ring(12, 13, 2));

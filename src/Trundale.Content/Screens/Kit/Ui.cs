@@ -143,6 +143,26 @@ public static partial class Ui
         return window;
     }
 
+    /// <summary>
+    /// A round glass face with an amber ring inside its edge, which fills as a hold or a wait goes on (its
+    /// <see cref="Arc.Fill"/> runs from 0 to 1).
+    /// </summary>
+    public static (Sprite Circle, Arc Fill) FillingCircle(this Node parent, string name, Place place)
+    {
+        var circle = parent.Put(name, new Sprite { Color = Theme.Glass, Radius = Sprite.Round }, place);
+        var fill = circle.Node.Put(
+            "Fill",
+            new Arc
+            {
+                Color = Theme.Accent,
+                Thickness = 8,
+                Fill = 0,
+            },
+            Place.Fill(6)
+        );
+        return (circle, fill);
+    }
+
     /// <summary>Clockwise, as a clock's hands go; a widget's roll turns the other way.</summary>
     public const float SpinnerDegreesPerSecond = -300;
 

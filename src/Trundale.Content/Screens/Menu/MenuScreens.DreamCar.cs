@@ -140,7 +140,8 @@ public static partial class MenuScreens
                 .Button("Back", Weight.Quiet, Icons.Left, Place.Item(140, Theme.ControlHeight))
                 .OnClick(menu.CloseDreamCarWindowButton_Click)
                 .WithKeys(Key.Escape);
-            var ready = ReadyCard(car, names[slot], plays[slot]);
+            var model = (slot == 0 ? controller.DreamCar1 : controller.DreamCar2)?.Node;
+            var ready = ReadyCard(car, names[slot], plays[slot], model);
             if (slot == 0)
                 (controller.buildUiDreamCar1, controller.G_Detals, controller.G_CompleteWindow) = (car, rows, ready);
             else
@@ -156,6 +157,24 @@ public static partial class MenuScreens
         heading.Label(name, Theme.TextHeading, Place.Grow()).Bold();
         ui.Paragraph(slot == 0 ? "DreamCarPaidInMoney" : "DreamCarPaidInGold", Theme.TextSmall);
         return [.. DreamParts.Select((part, index) => PartRow(ui, part.Key, part.Icon, index, slot))];
+    }
+
+    /// <summary>The fuel and the condition that the car's last drive left it with, on the card of a finished car.</summary>
+    private static void Condition(Node panel, Node? car)
+    {
+        if (car?.Get<InitialisationParametrs>() is not { } parts)
+            return;
+        var card = panel.Card("Condition", Place.Item(0, 0), Flow.Column(6, 10));
+        parts.barBenz = Gauge(card, Icons.Fuel, "FuelLevel", Theme.Accent);
+        parts.barRemont = Gauge(card, Icons.Shield, "CarCondition", Theme.Good);
+    }
+
+    private static ProgressBar Gauge(Node card, Icon icon, string key, Color color)
+    {
+        var row = card.Row(Place.Item(0, 22), Theme.GapSmall);
+        row.Icon(icon, 18, color);
+        row.Text(key, Theme.TextSmall, Place.Item(110, 22)).Tinted(Theme.Muted);
+        return row.Bar(Place.Grow(1, 8), color);
     }
 
     private static G_Detal? PartRow(Node list, string key, Icon icon, int index, int slot)
@@ -183,7 +202,7 @@ public static partial class MenuScreens
         return part;
     }
 
-    private static Node ReadyCard(Node page, string name, Action play)
+    private static Node ReadyCard(Node page, string name, Action play, Node? model)
     {
         var card = page.Card(
                 "Ready",
@@ -194,6 +213,7 @@ public static partial class MenuScreens
             .Hidden();
         card.Label(name, Theme.TextHeading).Bold().Centred();
         card.Paragraph("DreamCarReady").Centred();
+        Condition(card, model);
         card.Button("DriveDreamCar", Weight.Primary, Icons.Play).OnClick(play);
         return card;
     }

@@ -92,21 +92,7 @@ public static class TaxiScreens
     private static void Countdown(Node offers, TaxiController controller)
     {
         var holder = offers.Column(Place.Item(CountdownWidth, OfferHeight), Theme.GapSmall, Align.Centre);
-        var circle = holder.Put(
-            "Countdown",
-            new Sprite { Color = Theme.Glass, Radius = Sprite.Round },
-            Place.Item(CountdownSize, CountdownSize)
-        );
-        var fill = circle.Node.Put(
-            "Fill",
-            new Arc
-            {
-                Color = Theme.Accent,
-                Thickness = 8,
-                Fill = 0,
-            },
-            Place.Fill(6)
-        );
+        var (circle, fill) = holder.FillingCircle("Countdown", Place.Item(CountdownSize, CountdownSize));
         circle.Node.Icon(Icons.Clock, 34, Theme.Text, Place.Centre(0, 0, 34, 34));
         holder.Text("TaxiNewOrders", Theme.TextSmall, Place.Item(CountdownWidth, 24)).Tinted(Theme.Muted).Centred();
         controller.panelOrdersUpdateBehaviour = holder.Add(

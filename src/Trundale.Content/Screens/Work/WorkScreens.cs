@@ -47,20 +47,9 @@ public static class WorkScreens
 
     private static void HoldCircle(Node drive, NGameMenu menu)
     {
-        var circle = drive.Put(
+        var (circle, fill) = drive.FillingCircle(
             "Hold circle",
-            new Sprite { Color = Theme.Glass, Radius = Sprite.Round },
             Place.Bottom(0, DoorButtonAbove - 10, CircleSize, CircleSize)
-        );
-        var fill = circle.Node.Put(
-            "Fill",
-            new Arc
-            {
-                Color = Theme.Accent,
-                Thickness = 8,
-                Fill = 0,
-            },
-            Place.Fill(6)
         );
         var doors = circle.Node.Icon(Icons.Doors, 30, Theme.Text, Place.Centre(0, 0, 30, 30));
         var pump = circle.Node.Icon(Icons.Fuel, 30, Theme.Text, Place.Centre(0, 0, 30, 30));

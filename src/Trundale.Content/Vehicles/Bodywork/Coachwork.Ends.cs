@@ -4,8 +4,6 @@ internal sealed partial class Coachwork
 {
     private static readonly Vector2 PlateSize = new(0.52f, 0.12f);
 
-    private readonly Dictionary<Lamp, MeshBuilder> glows = [];
-
     private float BumperHeight => spec.IsTransit ? 0.2f : 0.13f;
     private float BumperFoot => shape.Skirt + (spec.IsTransit ? 0.02f : 0.1f);
     private float BumperTop => BumperFoot + BumperHeight;
@@ -270,38 +268,4 @@ internal sealed partial class Coachwork
         blueprint.RouteSigns.Add(Mount(Face.Right, new(z, Eave - 0.15f), new(1.1f, 0.2f), 0.025f, Finishes.GlossBlack));
         blueprint.RouteSigns.Add(Mount(Face.Rear, new(0, y), new(0.8f, 0.22f), 0.04f, Finishes.GlossBlack));
     }
-
-    private void TailLamps(Outline right)
-    {
-        LensPair(Face.Rear, right, Finishes.RedLens, Lamp.Tail);
-        Glow(Lamp.Brake, Face.Rear, right, 5);
-        Glow(Lamp.Brake, Face.Rear, right.Mirrored, 5);
-    }
-
-    private void Indicators(Face end, Outline right)
-    {
-        if (detail == Detail.Low)
-            return;
-        LensPair(end, right, Finishes.AmberLens, null);
-        Glow(Lamp.Right, end, right, 4);
-        Glow(Lamp.Left, end, right.Mirrored, 4);
-    }
-
-    private void LensPair(Face end, Outline right, Paint lens, Lamp? lamp, int layer = 3)
-    {
-        foreach (var outline in new[] { right.Mirrored, right })
-        {
-            hull.Lay(lenses, end, outline, lens, layer * Layer);
-            if (lamp is { } lit)
-                Glow(lit, end, outline, layer + 1);
-        }
-    }
-
-    private void Glow(Lamp lamp, Face end, Outline outline, int layer)
-    {
-        hull.Lay(GlowMesh(lamp), end, outline, Color.White, layer * Layer);
-        blueprint.LampCenters.Add((lamp, hull.Point(end, outline.Center) + hull.Normal(end, outline.Center) * 0.06f));
-    }
-
-    private MeshBuilder GlowMesh(Lamp lamp) => glows.TryGetValue(lamp, out var mesh) ? mesh : glows[lamp] = new();
 }

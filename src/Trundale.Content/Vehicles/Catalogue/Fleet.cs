@@ -20,6 +20,9 @@ public static class Fleet
     /// <summary>The 12 m town bus that streets and handling are measured against.</summary>
     public static VehicleSpec CityBus => Find("metro");
 
+    /// <summary>What a player drives, by car global index: the garage's by bus index, then the dream cars.</summary>
+    public static IReadOnlyList<VehicleSpec> Driven { get; } = [.. Garage, .. DreamCars];
+
     public static IReadOnlyList<VehicleSpec> All { get; } = [.. Garage, .. DreamCars, .. Traffic, Patrol];
 
     internal static IReadOnlyDictionary<string, BodyShape> Shapes { get; } =

@@ -48,8 +48,6 @@ public sealed partial class AutumnLeafFall : Component
     private ParticleEmitter? emitter;
     private double nextBurstTime;
 
-    public ParticleEmitter? Emitter => emitter;
-
     protected override void OnCreate() => Build();
 
     protected override void OnEnable()

@@ -12,7 +12,7 @@ public sealed partial class ChangeRouteModeUI
         previewOffset = 0;
         previewWidth = 0;
         previewPauseTimer = MathF.Max(previewPause, 0);
-        L_PreviewNameRoute?.SetText(routeName);
+        L_PreviewNameRoute?.SetText(RouteDisplayControl.ShownName(routeName));
         PlacePreview();
     }
 

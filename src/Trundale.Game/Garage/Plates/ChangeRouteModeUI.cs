@@ -63,7 +63,7 @@ public sealed partial class ChangeRouteModeUI : Component
     {
         number = RouteDisplayControl.ClampNumber(SaveManager.data.RouteNumber);
         routeName = RouteDisplayControl.NormalizeName(SaveManager.data.RouteName, true);
-        InputNameRoute?.Text = routeName;
+        InputNameRoute?.Text = RouteDisplayControl.ShownName(routeName);
         UpdateNumberUI();
         UpdateNamePreview();
     }
@@ -103,7 +103,7 @@ public sealed partial class ChangeRouteModeUI : Component
 
     public void InputNameRoute_Change(string text)
     {
-        routeName = RouteDisplayControl.NormalizeName(text, false);
+        routeName = RouteDisplayControl.SavedName(RouteDisplayControl.NormalizeName(text, false));
         UpdateNamePreview();
     }
 
@@ -155,8 +155,10 @@ public sealed partial class ChangeRouteModeUI : Component
 
     private void ReadSubmittedName()
     {
-        routeName = RouteDisplayControl.NormalizeName(InputNameRoute?.Text ?? routeName, true);
-        InputNameRoute?.Text = routeName;
+        routeName = RouteDisplayControl.SavedName(
+            RouteDisplayControl.NormalizeName(InputNameRoute?.Text ?? routeName, true)
+        );
+        InputNameRoute?.Text = RouteDisplayControl.ShownName(routeName);
         UpdateNamePreview();
     }
 

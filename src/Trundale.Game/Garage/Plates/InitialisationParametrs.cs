@@ -1,7 +1,10 @@
 namespace Trundale.Game.Garage;
 
-/// <summary>A garage vehicle's own parts that the garage refreshes: its front and rear plates.</summary>
-public sealed class InitialisationParametrs : Component
+/// <summary>
+/// A garage vehicle's own parts that the garage refreshes: its front and rear plates, and on a dream car the fuel and
+/// condition that its last drive left it with.
+/// </summary>
+public sealed partial class InitialisationParametrs : Component
 {
     public CarLicensePlate? plate1;
     public CarLicensePlate? plate2;

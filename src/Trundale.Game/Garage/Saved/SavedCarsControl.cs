@@ -6,6 +6,8 @@ namespace Trundale.Game.Garage;
 /// </summary>
 public sealed class SavedCarsControl : Component
 {
+    private const string SavedKey = "CarSaved";
+
     public event Action? OnLeftArrowClick;
     public event Action? OnRightArrowClick;
 
@@ -26,16 +28,36 @@ public sealed class SavedCarsControl : Component
     /// <summary>The car global index that the test handler saves.</summary>
     public int intexTestAuto = 1;
 
+    /// <summary>The HUD's save button, shown while the local player's car stands in a spot that may keep it.</summary>
+    public Node? B_SaveCar;
+
+    /// <summary>The spot the local player's car stands in, or none.</summary>
+    public SavingCar? spotOfPlayer;
+
     public static SavedCarsControl? Instance => Singleton<SavedCarsControl>.Instance;
 
     public void ScrollLeftSavingCarButton_Click() => OnLeftArrowClick?.Invoke();
 
     public void ScrollRightSavingCarButton_Click() => OnRightArrowClick?.Invoke();
 
+    /// <summary>Saves the car in the spot, then has the master put the saved car in the spot's place beside it.</summary>
     public void SaveCarButton_Click()
     {
         AddCarToSavedCarIndexes(currentSavedCarIndex, 1);
         lastSavedCarIndexInGarage = currentSavedCarIndex;
+        if (spotOfPlayer.IsAlive())
+            spotOfPlayer!.RequestToGenerateSavedCar();
+        NGameMenu.Instance?.ShowPopupInfoPlayer(SavedKey);
+    }
+
+    /// <summary>The local player's car came into a spot, or left it.</summary>
+    public void SetSpotOfPlayer(SavingCar spot, bool isInside)
+    {
+        if (isInside)
+            spotOfPlayer = spot;
+        else if (spotOfPlayer == spot)
+            spotOfPlayer = null;
+        B_SaveCar?.SetActive(spotOfPlayer is { } inside && CheckIfCarCanBeSavedCar(inside._carInGarageGlobalIndex));
     }
 
     /// <summary>Fills the recorded car's saved-car record with its tuning; key 0 also marks its choices bought.</summary>

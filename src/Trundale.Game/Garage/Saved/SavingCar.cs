@@ -27,29 +27,41 @@ public sealed class SavingCar : NetworkComponent, ITriggerListener
 
     private static SavedCarsControl? Saved => SavedCarsControl.Instance;
 
+    // A car of several colliders is in while any one of them is.
+    private readonly HashSet<Collider> inside = [];
+
     public void OnTriggerEnter(Collider other)
     {
-        if (!isCanUse || LocalCarOf(other) is not { } car)
+        if (!isCanUse || LocalCarOf(other) is not { } car || !inside.Add(other) || inside.Count > 1)
             return;
         isPlayerInside = true;
         var index = car.Get<CarLogick>()?.carGlobalIndex ?? 0;
         _carInGarageGlobalIndex = index;
-        if (Saved is not { } saved || !saved.CheckIfCarCanBeSavedCar(index))
+        if (Saved is not { } saved)
             return;
-        _carInGarage = car;
-        saved.savingCarTuning = car.Get<TuningControl>();
-        saved.currentSavedCarIndex = index;
+        if (saved.CheckIfCarCanBeSavedCar(index))
+        {
+            _carInGarage = car;
+            saved.savingCarTuning = car.Get<TuningControl>();
+            saved.currentSavedCarIndex = index;
+        }
+        saved.SetSpotOfPlayer(this, isInside: true);
     }
 
     public void OnTriggerExit(Collider other)
     {
-        if (LocalCarOf(other) is not null)
-            isPlayerInside = false;
+        if (LocalCarOf(other) is null || !inside.Remove(other) || inside.Count > 0)
+            return;
+        isPlayerInside = false;
+        Saved?.SetSpotOfPlayer(this, isInside: false);
+        OnPlayerExitFromTrigger();
     }
 
+    /// <summary>Puts the last saved car in the spot's place, in place of the one standing there.</summary>
     public void RequestToGenerateSavedCar()
     {
-        if (_carInGarage.IsAlive())
+        // Only a saved car that a spot put here goes: the player's own car that drove in is never removed.
+        if (_carInGarageViewID != 0)
             RequestToSyncDestroySavedCar();
         RequestToSyncSpawnSavedCar();
     }
@@ -76,8 +88,10 @@ public sealed class SavingCar : NetworkComponent, ITriggerListener
         RequestToSyncSpawnedSavedCar(0);
     }
 
-    /// <summary>On the master: puts a saved car of that global index in the spot, in place of the room's own copies.</summary>
-    /// <summary>A player asks for their own saved car, never for another's.</summary>
+    /// <summary>
+    /// On the master: puts a saved car of that global index in the spot, in place of the room's own copies, as the
+    /// car of the player who asked. A player asks for their own saved car, never for another's.
+    /// </summary>
     [Remote(Sender.Anyone)]
     public void SyncSpawnSavedCar(int _currentIndexCar, int playerID)
     {
@@ -90,6 +104,8 @@ public sealed class SavingCar : NetworkComponent, ITriggerListener
         car.SetPose(at.Position, at.Rotation);
         if (car.Get<Body>() is { } body)
             (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+        Park(car);
+        car.Get<CarIDSync>()?.creatorID = playerID;
         _carInGarage = car;
         _carInGarageViewID = car.Get<NetworkView>()?.Id ?? 0;
         RequestToSyncSpawnedSavedCar(_carInGarageViewID);
@@ -108,21 +124,38 @@ public sealed class SavingCar : NetworkComponent, ITriggerListener
         if (Net.FindView(currentCarViewID) is not { } view)
             return;
         (_carInGarage, _carInGarageViewID) = (view.Node, currentCarViewID);
+        Park(view.Node);
         if (_localPlayerViewID == -1)
             _localPlayerViewID = LocalPlayerViewId();
-        if (view.Node.Get<CarIDSync>() is { } identity && identity.creatorID == _localPlayerViewID)
-            view.Node.Get<TuningControl>()?.SetTuningFromSavedCarInfo();
+        if (
+            view.Node.Get<CarIDSync>() is not { } identity
+            || identity.creatorID != _localPlayerViewID
+            || view.Node.Get<TuningControl>() is not { } tuning
+        )
+            return;
+        // The record that the save button wrote is the one this player's saved car shows.
+        if (Saved?.savingCarTuning is { } saved && saved.IsAlive() && saved.savedCarInfo.carTuning.Length > 0)
+            tuning.savedCarInfo = saved.savedCarInfo;
+        tuning.SetTuningFromSavedCarInfo();
     }
 
     /// <summary>The saved car goes when its own player leaves the spot, or when the master says so.</summary>
     [Remote(Sender.Anyone)]
     public void SyncDestroySavedCar()
     {
-        if (_carInGarage?.Get<CarIDSync>() is { } identity && !IsFromOwnerOf(identity.creatorID))
+        var saved = _carInGarageViewID != 0 ? Net.FindView(_carInGarageViewID) : null;
+        if (saved?.Node.Get<CarIDSync>() is { } identity && !IsFromOwnerOf(identity.creatorID))
             return;
-        if (Net.IsMaster && _carInGarage.IsAlive() && _carInGarage!.Get<NetworkView>() is { } view)
-            Net.Destroy(view);
+        if (Net.IsMaster && saved.IsAlive())
+            Net.Destroy(saved!);
         (_carInGarage, _carInGarageViewID) = (null, 0);
+    }
+
+    // A saved car stands as it was put: nobody's keys drive it, and its tank is the player's own car's, not its own.
+    private static void Park(Node car)
+    {
+        car.Get<CarControllerV2>()?.canControl = false;
+        car.Get<GasolineControl>()?.Enabled = false;
     }
 
     // A call made here, by the master, or by the client whose car that is.
@@ -164,7 +197,8 @@ public sealed class SavingCar : NetworkComponent, ITriggerListener
             RequestToSyncSpawnedSavedCar(_carInGarageViewID);
     }
 
-    // Creator-less copies of the same car leave the room; one that somebody sits in is left to its riders.
+    // Creator-less copies of the same car that stand empty leave the room. One that somebody drives or rides in is left
+    // alone: the player who saved sits in such a copy, and a room's other players may too.
     private static void RemoveOtherCopies(Node spawned, int index)
     {
         if (CarOwnersController.Instance is not { } owners)
@@ -176,10 +210,10 @@ public sealed class SavingCar : NetworkComponent, ITriggerListener
                 || other.Node == spawned
                 || other.creatorID != 0
                 || other.Node.Get<CarLogick>()?.carGlobalIndex != index
-                || other.ownerID != 0
+                || !CarOwnersController.IsCarIsEmpty(other)
             )
                 continue;
-            Net.Destroy(other.View);
+            owners.RequestToDestroyCar(other.View.Id);
         }
     }
 

@@ -49,8 +49,6 @@ public sealed partial class NGameMenu
 
     public void CloseCarSystem_Click() => ShowCarSystems(false);
 
-    public bool IsAssistOn(CarAssist assist) => FlagOf(assist);
-
     private void ShowCarSystems(bool isOpen)
     {
         B_OpenCarSystems?.Node.SetActive(!isOpen);

@@ -45,6 +45,9 @@ public sealed partial class NGameMenu
             chatManager.CloseBigChat_Click();
         else if (MenuState == NGameMenuState.Normal)
             OpenPauseWindowButton_Click();
+        // So is the enlarged map over the pause window.
+        else if (MenuState == NGameMenuState.Pause && MapController.Instance is { active: true } map)
+            map.OnButMap_Press();
         else
             ClosePauseWindowButton_Click();
     }

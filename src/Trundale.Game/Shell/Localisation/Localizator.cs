@@ -19,6 +19,9 @@ public static class Localizator
 
     public static IReadOnlyDictionary<string, Dictionary<SystemLanguage, string>> strings => Run.Value.Strings;
 
+    /// <summary>Whether the game carries a text table at all; a bare world made for a test has none.</summary>
+    public static bool HasTable => Resources.Find<string>(filename) is not null;
+
     /// <summary>The text of a key in the language the player has chosen.</summary>
     public static string Text(string key) => GetString(key, UserSettings.CurrentSystemLanguage);
 

@@ -36,8 +36,6 @@ public sealed class CarPath : Component
     private Vector3 _transformNavPoint;
     private Vector3 _targetNavPoint;
 
-    public bool IsLineShown => _lineRenderer is { Enabled: true };
-
     protected override void OnCreate()
     {
         _tform = Node;

@@ -59,11 +59,39 @@ public sealed partial class MapController
             (_curXTarget, _curYTarget) = (_curXx, _curYy);
             lineMapTovrinCity?.Node.SetActive(false);
         }
+        if (active)
+            RefreshBigMap(hasTarget);
         if (_targetTransform is null)
             return;
         _targetTransform.LocalPosition = _targetTransformPosition;
         if (_targetTransform.IsActiveSelf != hasTarget)
             _targetTransform.SetActive(hasTarget);
+    }
+
+    // The enlarged map shows what the small one does, at its own scale.
+    private void RefreshBigMap(bool hasTarget)
+    {
+        if (bigMapArrow is { } arrow)
+        {
+            arrow.LocalPosition = _arrowTransformPosition * bigMapScale;
+            arrow.LocalEulerAngles = _arrowTransformEulerAngles;
+        }
+        if (bigMapTarget is { } target)
+        {
+            target.LocalPosition = _targetTransformPosition * bigMapScale;
+            if (target.IsActiveSelf != hasTarget)
+                target.SetActive(hasTarget);
+        }
+        if (bigMapLine is not { } line)
+            return;
+        var isShown = hasTarget && lineMapTovrinCity is { Node.IsActiveSelf: true };
+        line.Node.SetActive(isShown);
+        if (!isShown)
+            return;
+        Span<Vector2> points = new Vector2[linePointCount];
+        for (var i = 0; i < linePointCount; i++)
+            points[i] = new Vector2(linePositionsLocal[i].X, linePositionsLocal[i].Y) * bigMapScale;
+        line.SetPoints(points);
     }
 
     private void DrawLine()

@@ -11,7 +11,17 @@ public sealed partial class MapController : Component
     /// <summary>The enlarged map, toggled by a button.</summary>
     public Node? sprBigMap;
 
+    /// <summary>Whether the enlarged map is shown.</summary>
     public bool active;
+
+    /// <summary>The enlarged map's own arrow, marker and route line, placed as the small map's are, scaled.</summary>
+    public Node? bigMapArrow;
+
+    public Node? bigMapTarget;
+    public LineStrip? bigMapLine;
+
+    /// <summary>How many times the small map's picture the enlarged one is.</summary>
+    public float bigMapScale = 1;
 
     /// <summary>The player's car.</summary>
     public Node? playerTform;

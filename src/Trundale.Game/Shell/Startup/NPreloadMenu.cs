@@ -61,9 +61,6 @@ public sealed partial class NPreloadMenu : Component
         }
     }
 
-    /// <summary>The last percentage shown under the loading bar.</summary>
-    public float ProgressShown => _valForPercent;
-
     /// <summary>The text under the loading bar for a load's progress: a whole number from 0 to 100 and " %".</summary>
     public static string FormatProgress(float progress) =>
         (Scalar.Clamp01(float.IsNaN(progress) ? 0 : progress) * 100).ToString("N0", CultureInfo.InvariantCulture)

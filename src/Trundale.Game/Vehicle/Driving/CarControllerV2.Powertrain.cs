@@ -1,13 +1,9 @@
 namespace Trundale.Game.Vehicle;
 
-// The engine: its torque curve, its speed, the rev limiter, turbo, nitro, and the model's own fuel and heat.
+// The engine: its torque curve, its speed, the rev limiter, and the model's own fuel and heat.
 public sealed partial class CarControllerV2
 {
     private const float RevsAboveRedLine = 500;
-    private const float TurboCeiling = 30;
-    private const float NosCeiling = 100;
-    private const float NosFloor = 5;
-    private const float NosRefillPause = 3;
     private const float LowestHeat = 15;
     private const float HighestHeat = 120;
     private const float ShortestSmoothTime = 0.0001f;
@@ -66,22 +62,6 @@ public sealed partial class CarControllerV2
 
     public float handbrakeInput;
     public float boostInput;
-
-    public bool useTurbo;
-
-    /// <summary>0..30.</summary>
-    public float turboBoost;
-
-    public bool useNOS;
-
-    /// <summary>The nitro reserve, 0..100.</summary>
-    public float NoS = NosCeiling;
-
-    /// <summary>Used per second of firing.</summary>
-    public float NoSConsumption = 25;
-
-    /// <summary>Seconds since the nitro last fired.</summary>
-    public float NoSRegenerateTime = 10;
 
     public bool useFuelConsumption;
     public float fuelTankCapacity = 62;
@@ -241,55 +221,6 @@ public sealed partial class CarControllerV2
             cutGas = false;
     }
 
-    public void Turbo()
-    {
-        if (!useTurbo)
-            return;
-        if (turboSound is null)
-            CreateTurboSound();
-        var target = Scalar.Clamp(
-            TurboCeiling * MathF.Pow(throttleInput, 10) + TurboCeiling * MathF.Pow(engineRPM / maxEngineRPM, 10),
-            0,
-            TurboCeiling
-        );
-        turboBoost += (target - turboBoost) * Scalar.Clamp01(Time.PhysicsStep * 10);
-        if (!UserSettings.SoundEnabled || turboSound is null)
-            return;
-        if (turboBoost >= 25 && turboBoost < TurboCeiling * turboSound.Volume && blowSound is { IsPlaying: false })
-            PlayBlowOff();
-        turboSound.Volume += (turboBoost / TurboCeiling - turboSound.Volume) * Scalar.Clamp01(Time.PhysicsStep * 5);
-        var pitch = Scalar.Clamp(turboSound.Pitch, 2, 3);
-        turboSound.Pitch = pitch + (2 * turboBoost / TurboCeiling - pitch) * Scalar.Clamp01(Time.PhysicsStep * 5);
-        turboSound.Play();
-    }
-
-    public void NOS()
-    {
-        if (!useNOS)
-            return;
-        if (NOSSound is null)
-            CreateNOSSound();
-        if (blowSound is null)
-            CreateNOSBlowSound();
-        if (boostInput > 0.8f && throttleInput >= 0.8f && NoS > NosFloor)
-        {
-            NoSRegenerateTime = 0;
-            NoS -= NoSConsumption * Time.PhysicsStep;
-            if (UserSettings.SoundEnabled && NOSSound is { IsPlaying: false })
-                NOSSound.Play();
-            return;
-        }
-        if (NoS < NosCeiling && NoSRegenerateTime > NosRefillPause)
-            NoS += NoSConsumption / 1.5f * Time.PhysicsStep;
-        NoSRegenerateTime += Time.PhysicsStep;
-        if (NOSSound is { IsPlaying: true })
-        {
-            NOSSound.Stop();
-            if (UserSettings.SoundEnabled)
-                PlayBlowOff();
-        }
-    }
-
     public void Fuel()
     {
         fuelTank = Scalar.Clamp(
@@ -308,13 +239,5 @@ public sealed partial class CarControllerV2
             engineHeat -= engineCoolRate * Time.PhysicsStep;
         engineHeat -= engineCoolRate / 10 * Time.PhysicsStep;
         engineHeat = Scalar.Clamp(engineHeat, LowestHeat, HighestHeat);
-    }
-
-    private void PlayBlowOff()
-    {
-        if (blowSound is null || _mobileController?.blowoutClip is not { Count: > 0 } clips)
-            return;
-        blowSound.Clip = Rng.Pick(clips);
-        blowSound.Play();
     }
 }

@@ -22,8 +22,6 @@ public sealed class GasStationZone : Component, ITriggerListener
     /// <summary>The hold has run out for this stay; it starts again only after the car has left.</summary>
     public bool isOnPoint;
 
-    public bool HasPlayerCar => tank is not null;
-
     protected override void OnCreate() => Node.Tag = KanistraControl.ReadyTag;
 
     public void OnTriggerEnter(Collider other)

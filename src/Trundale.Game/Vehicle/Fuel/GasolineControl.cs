@@ -5,6 +5,9 @@ public sealed partial class GasolineControl : Component
 {
     private const float SmallTank = 100;
     private const float BigTank = 200;
+
+    /// <summary>Fuel units in a dream car's tank, which is always the big one.</summary>
+    public const float DreamCarTank = BigTank;
     private const float NormalBurnPerSecond = 0.1f;
     private const float EconomyBurnPerSecond = 0.05f;
     private const float FuelPrice = 30;

@@ -37,16 +37,7 @@ public sealed partial class MobileController : Component
     public override int Priority => Priorities.First;
 
     public void CheckCurrentLocation() =>
-        CurrentLocation = Scene.BuildIndex switch
-        {
-            2 => TypeLocation.TovrinCity,
-            3 => TypeLocation.DastelCity,
-            4 => TypeLocation.RodavizoCity,
-            5 => TypeLocation.Rudaveruve,
-            6 => TypeLocation.TovrinVillage,
-            7 => TypeLocation.DastelVillage,
-            _ => CurrentLocation,
-        };
+        CurrentLocation = LocationOrder.AtBuildIndex(Scene.BuildIndex) ?? CurrentLocation;
 
     public void CheckIsMultiplayerScene()
     {

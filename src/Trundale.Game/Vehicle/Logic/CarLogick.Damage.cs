@@ -72,9 +72,6 @@ public sealed partial class CarLogick : IContactListener, ITriggerListener
     [Remote(Sender.Anyone)]
     public void SyncSumContacts(int damage) => _sumContacts = Math.Max(0, damage);
 
-    /// <summary>The damage as a share of <see cref="maxHP"/>, for gauges; 1 once the car burns.</summary>
-    public float DamageShare => maxHP > 0 ? Scalar.Clamp01((float)_sumContacts / maxHP) : 1;
-
     public void OnContactEnter(in Contact contact)
     {
         if (!IsOwnedHere)

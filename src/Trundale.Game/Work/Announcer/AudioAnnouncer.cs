@@ -46,14 +46,6 @@ public sealed partial class AudioAnnouncer : Component
 
     public static AudioAnnouncer? Instance => Singleton<AudioAnnouncer>.Instance;
 
-    public bool IsSpeaking => audioSource is { IsPlaying: true };
-
-    public float DuckOffsetDb => duckOffsetDb;
-
-    public int PendingCount => pendingAnnouncements.Count;
-
-    public bool IsServiceScheduled => serviceDelayRemaining >= 0;
-
     private static AudioAnnouncer Made => Instance ?? new Node("AudioAnnouncer").Add(new AudioAnnouncer());
 
     public static void PlayNextStop(AudioClip? clip)

@@ -11,7 +11,9 @@ public sealed class RouteDisplay : Component
     public void Apply(int number, string routeName)
     {
         NumberText?.Text = RouteDisplayControl.ClampNumber(number).ToString(CultureInfo.InvariantCulture);
-        RouteNameText?.Text = RouteDisplayControl.NormalizeName(routeName, useDefaultWhenEmpty: true);
+        RouteNameText?.Text = RouteDisplayControl.ShownName(
+            RouteDisplayControl.NormalizeName(routeName, useDefaultWhenEmpty: true)
+        );
         RouteNameText?.Node.Get<RouteNameMoving>()?.Refresh();
     }
 }

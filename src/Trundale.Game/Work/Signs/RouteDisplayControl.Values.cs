@@ -6,6 +6,21 @@ public sealed partial class RouteDisplayControl
     public const string DefaultName = "технологический перерыв";
     public const int MaxNameLength = 32;
 
+    /// <summary>The text key of the default name as the player's language puts it on a sign.</summary>
+    private const string DefaultNameKey = "RouteSignDefault";
+
+    /// <summary>
+    /// What a sign and the editor show for a saved name: the default is saved as it always was, and shown in the
+    /// player's language.
+    /// </summary>
+    public static string ShownName(string name) =>
+        name == DefaultName && Localizator.HasTable && Localizator.strings.ContainsKey(DefaultNameKey)
+            ? Localizator.Text(DefaultNameKey)
+            : name;
+
+    /// <summary>What is saved for a name typed in the editor: the default as shown is saved as the default.</summary>
+    public static string SavedName(string name) => name == ShownName(DefaultName) ? DefaultName : name;
+
     public static int ClampNumber(int number) => Math.Clamp(number, 1, 999);
 
     /// <summary>Makes a text fit for the sign: one trimmed line of at most 32 characters.</summary>

@@ -68,7 +68,6 @@ public sealed partial class TaxiAI : NetworkComponent, ITriggerListener, ITransp
     public CarControllerV2? Driving => _carController;
 
     public bool IsPlayerSitCar => _isPlayerSitCar;
-    public bool IsLocalPlayer => _isLocalPlayer;
 
     /// <summary>The taxi has an order.</summary>
     public bool HasOrder => _isTakeOrder;

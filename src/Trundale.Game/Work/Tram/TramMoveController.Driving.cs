@@ -27,9 +27,6 @@ public sealed partial class TramMoveController
     private const float ProbeHeight = 2;
     private const float ShortestLook = 6;
 
-    /// <summary>Brake lights glow this bright while braking and at a standstill.</summary>
-    private const float BrakeLightGlow = 1;
-
     public bool isPlayerControl;
     public bool isMovingNow;
     public bool isCanMove = true;

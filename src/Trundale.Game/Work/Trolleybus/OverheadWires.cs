@@ -18,8 +18,6 @@ public sealed class OverheadWires : Component
 
     public static OverheadWires? Instance => Singleton<OverheadWires>.Instance;
 
-    public IReadOnlyList<WireSpan> Spans => spans;
-
     /// <summary>Where a shoe passing by may spark: junctions, crossings and sharp bends of the wires.</summary>
     public IReadOnlyList<Vector3> Junctions => junctions;
 
@@ -105,6 +103,3 @@ public sealed class OverheadWires : Component
 
     private static int Cell(float metres) => (int)MathF.Floor(metres / CellSize);
 }
-
-/// <summary>A straight piece of one overhead wire; side -1 is the left wire of its lane, +1 the right.</summary>
-public readonly record struct WireSpan(Vector3 From, Vector3 To, int Side);

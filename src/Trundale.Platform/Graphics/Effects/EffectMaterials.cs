@@ -30,6 +30,16 @@ public static class EffectMaterials
             IsDoubleSided = true,
         };
 
+    /// <summary>A line painted on the ground: drawn as a decal so that it never fights the road for depth.</summary>
+    public static Material GroundLine { get; } =
+        new()
+        {
+            Blend = BlendMode.Transparent,
+            IsUnlit = true,
+            IsDoubleSided = true,
+            IsDecal = true,
+        };
+
     private static void DrawDot(SKCanvas canvas)
     {
         const float Radius = DotPixels / 2f;

@@ -15,7 +15,15 @@ public sealed class LineRenderer : Renderer
     public Color Color { get; set; } = Color.White;
 
     /// <summary>Lies level like paint on a road instead of turning towards the camera.</summary>
-    public bool LiesFlat { get; init; }
+    public bool LiesFlat
+    {
+        get;
+        init
+        {
+            field = value;
+            Material = value ? EffectMaterials.GroundLine : EffectMaterials.Line;
+        }
+    }
 
     public IReadOnlyList<Vector3> Points => points;
 

@@ -22,8 +22,6 @@ public sealed class ScrollView : Widget
 
     private int Axis => IsSideways ? 0 : 1;
 
-    public void ScrollToEnd() => Offset = float.MaxValue;
-
     /// <summary>Scrolls as little as brings a widget of its content wholly into view.</summary>
     public void Reveal(Widget item)
     {

@@ -71,18 +71,6 @@ public readonly record struct Place
             Stretch = Vector2.UnitX,
         };
 
-    public static Place LeftBar(float width, float x = 0, float margin = 0) =>
-        Left(x, 0, width, -2 * margin) with
-        {
-            Stretch = Vector2.UnitY,
-        };
-
-    public static Place RightBar(float width, float x = 0, float margin = 0) =>
-        Right(x, 0, width, -2 * margin) with
-        {
-            Stretch = Vector2.UnitY,
-        };
-
     private static Place At(float anchorX, float anchorY, float x, float y, float width, float height) =>
         new()
         {

@@ -48,9 +48,3 @@ public static class TextCheck
         public readonly HashSet<ShownText> MissingGlyphs = [];
     }
 }
-
-/// <summary>A text as a screen painted it, and the path of the widget that did.</summary>
-public sealed record ShownText(string Text, string Where)
-{
-    public override string ToString() => $"\"{Text}\" at {Where}";
-}

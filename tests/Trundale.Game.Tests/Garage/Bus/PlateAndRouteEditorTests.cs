@@ -4,7 +4,8 @@ public sealed class PlateAndRouteEditorTests : IDisposable
 {
     private static readonly Color[] FourColours = [Color.White, Color.Black, Color.Hex(0xc8372d), Color.Hex(0x2458a6)];
 
-    private readonly TestHost game = new();
+    // With the game's text table, which the editor and the signs read for the default route name.
+    private readonly TestHost game = new(Trundale.Content.TrundaleContent.Game);
 
     public PlateAndRouteEditorTests()
     {
@@ -168,7 +169,32 @@ public sealed class PlateAndRouteEditorTests : IDisposable
         editor.B_NumberRoutePlus_Click();
         editor.InputNameRoute.Text = "Mill Street";
         editor.B_Cansel_Click();
-        Assert.Equal((42, RouteDisplayControl.DefaultName), (editor.number, editor.InputNameRoute.Text));
+        Assert.Equal(
+            (42, RouteDisplayControl.ShownName(RouteDisplayControl.DefaultName)),
+            (editor.number, editor.InputNameRoute.Text)
+        );
         Assert.Equal("42", editor.L_NumberRoute_Value!.Text);
+    }
+
+    [Fact]
+    public void TheDefaultNameIsShownInThePlayersLanguageAndSavedAsItWas()
+    {
+        UserSettings.CurrentLanguage = UserSettings.GetIntFromLanguage(SystemLanguage.English);
+        var sign = new Node("Sign").Add(
+            new RouteDisplay { RouteNameText = new Node("Name").Add(new WorldText(new Vector2(2, 0.3f))) }
+        );
+        sign.Apply(13, RouteDisplayControl.DefaultName);
+        Assert.Equal("Not in service", sign.RouteNameText!.Text);
+        sign.Apply(13, "Mill Street");
+        Assert.Equal("Mill Street", sign.RouteNameText.Text);
+
+        // Accepting the shown default keeps the saved default, which a later language shows in its own words.
+        var editor = OpenRouteEditor();
+        Assert.Equal("Not in service", editor.InputNameRoute!.Text);
+        editor.B_Accept_Click();
+        Assert.Equal(RouteDisplayControl.DefaultName, SaveManager.data.RouteName);
+        UserSettings.CurrentLanguage = UserSettings.GetIntFromLanguage(SystemLanguage.Japanese);
+        sign.Apply(13, SaveManager.data.RouteName);
+        Assert.Equal("回送", sign.RouteNameText.Text);
     }
 }

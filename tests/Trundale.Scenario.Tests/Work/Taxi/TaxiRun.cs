@@ -6,7 +6,8 @@ namespace Trundale.Tests;
 /// <summary>Taxi work played by clicks and keys: into town in a finished dream car, and orders one after another.</summary>
 public static class TaxiRun
 {
-    private const string BuildAndDriveTheDreamCar = """
+    /// <summary>From the main menu: buys every part of the first dream car and plays it, up to the location window.</summary>
+    internal const string BuildAndDriveTheDreamCar = """
         set SaveManager.data.money 10000000
         click OpenDreamCarWindowButton_Click
         click CloseTutorialDreamCar_Click

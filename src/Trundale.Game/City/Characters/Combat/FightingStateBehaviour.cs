@@ -24,14 +24,12 @@ public sealed partial class FightingStateBehaviour : CharacterState
     public float delayCheckTarget = 1;
     public float delayBeforeResetAnim = 0.1f;
 
-    private Routine? checkingCar;
-
     public override void OnStartState()
     {
         atackDelay = characterControl.Settings.peshehodAtackDelay;
         _canHit = true;
         RequestToSyncGenerateColdWeapon(Rng.Range(0, ColdWeaponKinds));
-        checkingCar = StartRoutine(CheckCarTarget());
+        StartRoutine(CheckCarTarget());
     }
 
     public override void StateUpdate()
@@ -48,7 +46,6 @@ public sealed partial class FightingStateBehaviour : CharacterState
         characterControl.target = null;
         RequestToSyncDestroyColdWeapon();
         StopAllRoutines();
-        checkingCar = null;
     }
 
     /// <summary>The fight step of a frame: up to the target, then a blow.</summary>

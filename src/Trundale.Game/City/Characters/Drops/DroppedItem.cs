@@ -29,8 +29,6 @@ public sealed class DroppedItem : NetworkComponent, ITriggerListener
     private float _age;
     private bool _isTaken;
 
-    public bool IsTaken => _isTaken;
-
     public void OnTriggerEnter(Collider other)
     {
         if (_isTaken || other.Node.GetInParents<GasolineControl>() is not { IsOwnCar: true } car)

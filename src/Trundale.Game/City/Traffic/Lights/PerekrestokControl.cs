@@ -4,11 +4,13 @@ namespace Trundale.Game.City;
 /// A crossroads whose lights stand in two groups, one per crossing direction: while one shows green the other shows
 /// red, and each phase ends with both on amber and no brake zone anywhere.
 /// </summary>
-public sealed class PerekrestokControl : Component, ICrossroadsCycle
+public sealed class PerekrestokControl()
+    : CrossroadsCycle(FirstPhaseSeconds, AmberSeconds, ShortestPhaseSeconds, LongestPhaseSeconds)
 {
     private const float AmberSeconds = 2;
     private const float ShortestPhaseSeconds = 10;
     private const float LongestPhaseSeconds = 15;
+    private const float FirstPhaseSeconds = 5;
 
     public Node[] part1 = [];
     public Node[] part2 = [];
@@ -16,29 +18,19 @@ public sealed class PerekrestokControl : Component, ICrossroadsCycle
     /// <summary>Group 1 shows green.</summary>
     public bool flag = true;
 
-    /// <summary>Seconds left in the phase.</summary>
-    public float timer = 5;
-
-    /// <summary>The phase's amber is still to come.</summary>
-    public bool YellowMig = true;
-
-    /// <inheritdoc/>
-    public bool isFollowing { get; set; }
+    protected override bool IsGroupOneGreen
+    {
+        get => flag;
+        set => flag = value;
+    }
 
     /// <inheritdoc/>
-    public Action? onPhaseSwitched { get; set; }
-
-    public (bool Flag, float Timer, bool YellowDue) Phase => (flag, timer, YellowMig);
-
-    /// <inheritdoc/>
-    public void ShowPhase(bool groupOneGreen, float secondsLeft, bool yellowDue)
+    public override void ShowPhase(bool groupOneGreen, float secondsLeft, bool yellowDue)
     {
         (flag, timer, YellowMig) = (groupOneGreen, secondsLeft, yellowDue);
-        Show(part1, green: groupOneGreen);
-        Show(part2, green: !groupOneGreen);
+        ShowGreen(groupOneGreen);
         if (!yellowDue)
-            foreach (var light in part1.Concat(part2))
-                TrafficLightController.Of(light).ShowYellowLight();
+            ShowAmber();
     }
 
     /// <summary>Switches the crossroads off for good: amber everywhere, and no lane is stopped again.</summary>
@@ -49,39 +41,18 @@ public sealed class PerekrestokControl : Component, ICrossroadsCycle
         Enabled = false;
     }
 
-    protected override void OnStart()
+    protected override void OnStart() => ShowGreen(flag);
+
+    protected override void ShowAmber()
     {
-        Show(part1, green: flag);
-        Show(part2, green: !flag);
+        foreach (var light in part1.Concat(part2))
+            TrafficLightController.Of(light).ShowYellowLight();
     }
 
-    protected override void OnPhysicsStep() => Advance(Time.PhysicsStep);
-
-    /// <summary>Moves the cycle on by so many seconds.</summary>
-    public void Advance(float seconds)
+    protected override void ShowGreen(bool groupOneGreen)
     {
-        timer -= seconds;
-        if (timer <= AmberSeconds && YellowMig)
-        {
-            YellowMig = false;
-            foreach (var light in part1.Concat(part2))
-                TrafficLightController.Of(light).ShowYellowLight();
-        }
-        if (timer > 0)
-            return;
-        // A follower holds its amber until the leader's next phase comes.
-        if (isFollowing)
-        {
-            timer = 0;
-            return;
-        }
-        timer = Rng.Range(ShortestPhaseSeconds, LongestPhaseSeconds);
-        YellowMig = true;
-        var wasGroup1 = flag;
-        flag = !flag;
-        Show(part1, green: !wasGroup1);
-        Show(part2, green: wasGroup1);
-        onPhaseSwitched?.Invoke();
+        Show(part1, green: groupOneGreen);
+        Show(part2, green: !groupOneGreen);
     }
 
     private static void Show(Node[] group, bool green)

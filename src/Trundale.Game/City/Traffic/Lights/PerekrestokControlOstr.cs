@@ -4,7 +4,8 @@ namespace Trundale.Game.City;
 /// A crossroads of two lines of lamps, switched as objects: it touches no brake zone, so a line's zones ride under
 /// its red lamps. Each phase ends with three seconds of amber on both lines.
 /// </summary>
-public sealed class PerekrestokControlOstr : Component, ICrossroadsCycle
+public sealed class PerekrestokControlOstr()
+    : CrossroadsCycle(AmberSeconds, AmberSeconds, ShortestPhaseSeconds, LongestPhaseSeconds)
 {
     private const float AmberSeconds = 3;
     private const float ShortestPhaseSeconds = 15;
@@ -20,28 +21,20 @@ public sealed class PerekrestokControlOstr : Component, ICrossroadsCycle
     /// <summary>Line 1 shows green, or is about to.</summary>
     public bool flagLine = true;
 
-    /// <summary>Seconds left in the phase.</summary>
-    public float timer = 3;
-
-    /// <summary>The phase's amber is still to come.</summary>
-    public bool YellowMig = true;
-
-    /// <inheritdoc/>
-    public bool isFollowing { get; set; }
+    protected override bool IsGroupOneGreen
+    {
+        get => flagLine;
+        set => flagLine = value;
+    }
 
     /// <inheritdoc/>
-    public Action? onPhaseSwitched { get; set; }
-
-    public (bool Flag, float Timer, bool YellowDue) Phase => (flagLine, timer, YellowMig);
-
-    /// <inheritdoc/>
-    public void ShowPhase(bool groupOneGreen, float secondsLeft, bool yellowDue)
+    public override void ShowPhase(bool groupOneGreen, float secondsLeft, bool yellowDue)
     {
         (flagLine, timer, YellowMig) = (groupOneGreen, secondsLeft, yellowDue);
         if (yellowDue)
-            SetAll(false, groupOneGreen, !groupOneGreen, !groupOneGreen, groupOneGreen);
+            ShowGreen(groupOneGreen);
         else
-            SetAll(yellow: true, green1: false, red1: false, green2: false, red2: false);
+            ShowAmber();
     }
 
     // Left as it was: the lamps of this kind of crossroads never go dark.
@@ -49,32 +42,10 @@ public sealed class PerekrestokControlOstr : Component, ICrossroadsCycle
 
     protected override void OnStart() => (YellowMig, timer) = (true, AmberSeconds);
 
-    protected override void OnPhysicsStep() => Advance(Time.PhysicsStep);
+    protected override void ShowAmber() => SetAll(yellow: true, green1: false, red1: false, green2: false, red2: false);
 
-    /// <summary>Moves the cycle on by so many seconds.</summary>
-    public void Advance(float seconds)
-    {
-        timer -= seconds;
-        if (timer <= AmberSeconds && YellowMig)
-        {
-            YellowMig = false;
-            SetAll(yellow: true, green1: false, red1: false, green2: false, red2: false);
-        }
-        if (timer > 0)
-            return;
-        // A follower holds its amber until the leader's next phase comes.
-        if (isFollowing)
-        {
-            timer = 0;
-            return;
-        }
-        timer = Rng.Range(ShortestPhaseSeconds, LongestPhaseSeconds);
-        YellowMig = true;
-        var wasLine1 = flagLine;
-        flagLine = !flagLine;
-        SetAll(yellow: false, green1: !wasLine1, red1: wasLine1, green2: wasLine1, red2: !wasLine1);
-        onPhaseSwitched?.Invoke();
-    }
+    protected override void ShowGreen(bool groupOneGreen) =>
+        SetAll(yellow: false, green1: groupOneGreen, red1: !groupOneGreen, green2: !groupOneGreen, red2: groupOneGreen);
 
     private void SetAll(bool yellow, bool green1, bool red1, bool green2, bool red2)
     {
