@@ -1,4 +1,6 @@
 using Trundale.Content.Locations;
+using Trundale.Game.City.CustomRoadNavigation;
+using Trundale.Game.City.Trams;
 using Trundale.Pilot.Driving;
 
 namespace Trundale.Pilot;
@@ -130,8 +132,15 @@ public sealed partial class GamePilot
         var from = vehicle.Position + Vector3.Up;
         if (!Physics3D.Raycast(from, vehicle.Forward, 20, filter, out var hit))
             return ", with nothing solid ahead";
-        var driver = hit.Collider.Node.GetInParents<TrafficCarDriver>();
-        return $", {hit.Distance:F0} m behind {hit.Collider.Node.Path}{(driver is null ? "" : WhatHoldsIt(driver))}";
+        var node = hit.Collider.Node;
+        var held =
+            node.GetInParents<TrafficCarDriver>() is { } driver ? WhatHoldsIt(driver)
+            : node.GetInParents<SimpleTramBotMove>() is { } tram
+                ? $" (speed {tram.speed:F1}, held by {tram.heldBy?.Path ?? "nothing"})"
+            : node.GetInParents<HardCarAI>() is { } bus
+                ? $" (held {bus.IsHeld}, seeing {(bus.noBraking ? "nothing" : "something")} ahead)"
+            : "";
+        return $", {hit.Distance:F0} m behind {node.Path}{held}";
     }
 
     /// <summary>Why a traffic car in the way might stand: what its driver senses and is doing.</summary>
