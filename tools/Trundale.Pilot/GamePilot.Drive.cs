@@ -35,6 +35,8 @@ public sealed partial class GamePilot
             (key, isDown) => Game.Host.Input.Post(isDown ? new InputEvent.KeyDown(key) : new InputEvent.KeyUp(key))
         );
         var (nose, shovesTraffic) = (NoseMetres(vehicle), body.Mass >= WaitsBehindBelowKg);
+        var tail = TailMetres(vehicle);
+        autopilot.HasRoomBehind = () => RoomBehind(vehicle, tail);
         try
         {
             var arrived = Game.RunUntil(
@@ -43,6 +45,7 @@ public sealed partial class GamePilot
                     if (!vehicle.IsAlive())
                         throw new PilotFailure("the vehicle is gone");
                     autopilot.ClearAheadMetres = ClearAhead(vehicle, nose, shovesTraffic);
+                    autopilot.FrameSeconds = Time.Delta;
                     autopilot.Steer(vehicle.Position, vehicle.Forward, body.Velocity.Length() * 3.6f, hub.steering);
                     return autopilot.HasArrived;
                 },
@@ -75,6 +78,25 @@ public sealed partial class GamePilot
             .Select(box => vehicle.InverseTransformPoint(box.Node.Position).Z + box.Center.Z + box.Size.Z / 2)
             .DefaultIfEmpty(2)
             .Max();
+
+    /// <summary>How far the vehicle's back reaches behind its origin.</summary>
+    private static float TailMetres(Node vehicle) =>
+        vehicle
+            .AllInChildren<BoxCollider>()
+            .Where(box => !box.IsTrigger)
+            .Select(box => box.Size.Z / 2 - vehicle.InverseTransformPoint(box.Node.Position).Z - box.Center.Z)
+            .DefaultIfEmpty(2)
+            .Max();
+
+    /// <summary>Metres behind the tail that a driver backing off would want clear.</summary>
+    private const float BackingRoomMetres = 4;
+
+    private static bool RoomBehind(Node vehicle, float tail)
+    {
+        var filter = new QueryFilter(LayerMask.All, Ignoring: vehicle);
+        var from = vehicle.Position + Vector3.Up;
+        return !Physics3D.Raycast(from, -vehicle.Forward, tail + BackingRoomMetres, filter, out _);
+    }
 
     /// <summary>
     /// Metres from the nose to the first vehicle in the way ahead. A car stuck behind a traffic car it nudged would

@@ -44,8 +44,9 @@ public sealed class AutopilotPathTests
     }
 
     /// <summary>
-    /// Run against a wall beside the road, with the road ahead to its right: it presses on for two seconds, backs off
-    /// for two with the wheel to the left so that the nose swings right, and then goes on.
+    /// Under way, then run against a wall beside the road, with the road ahead to its right: it presses on for two
+    /// seconds, backs off for two with the wheel to the left so that the nose swings right, and then goes on; it
+    /// does not back again until it has got under way once more, nor where there is no room behind.
     /// </summary>
     [Fact]
     public void PressingOnAtAStandstillBacksOffWithTheWheelTurnedAwayAndThenGoesOn()
@@ -61,6 +62,7 @@ public sealed class AutopilotPathTests
                 driver.Steer(new Vector3(-3, 0, 10), Vector3.UnitZ, 0, steering: 0);
         }
 
+        driver.Steer(new Vector3(-3, 0, 9), Vector3.UnitZ, 20, steering: 0);
         Stand(60);
         Assert.True(keys[Key.W]);
         Assert.True(keys[Key.D]);
@@ -72,6 +74,14 @@ public sealed class AutopilotPathTests
         Assert.False(keys[Key.D]);
 
         Stand(150);
+        Assert.True(keys[Key.W]);
+        Assert.False(keys[Key.S]);
+        Stand(300);
+        Assert.False(keys[Key.S]);
+
+        driver.HasRoomBehind = () => false;
+        driver.Steer(new Vector3(-3, 0, 9), Vector3.UnitZ, 20, steering: 0);
+        Stand(300);
         Assert.True(keys[Key.W]);
         Assert.False(keys[Key.S]);
     }

@@ -28,8 +28,16 @@ public sealed class Autopilot(Polyline path, Action<Key, bool> setKey)
 
     private const float SpeedMarginKmh = 2;
 
-    /// <summary><see cref="Steer"/> is called once a frame, and the pilot steps the game 60 frames a second.</summary>
-    private const float FrameSeconds = 1f / 60;
+    /// <summary>Game seconds since the last <see cref="Steer"/>: a frame of the stepped clock unless told otherwise.</summary>
+    public float FrameSeconds { get; set; } = 1f / 60;
+
+    /// <summary>Whether there is room behind the vehicle to back into; asked only when it would back off.</summary>
+    public Func<bool> HasRoomBehind { get; set; } = () => true;
+
+    /// <summary>Above this the vehicle counts as under way, so that standing later means it ran against something.</summary>
+    private const float UnderWayKmh = 5;
+
+    private bool hasMoved;
 
     /// <summary>Seconds of pressing on at a standstill, with nothing to wait behind, before the driver backs off.</summary>
     private const float StalledSeconds = 2;
@@ -93,9 +101,9 @@ public sealed class Autopilot(Polyline path, Action<Key, bool> setKey)
     }
 
     /// <summary>
-    /// A vehicle that stands with the gas held has run against something that does not give way, as a car that cut
-    /// a corner into a wall does: like a driver, it backs off a little, the wheel turned so that the nose swings
-    /// towards the way ahead, and tries again. True while it backs.
+    /// A vehicle that was under way and stands with the gas held has run against something that does not give way, as
+    /// a car that cut a corner into a wall does: like a driver, where there is room behind, it backs off a little, the
+    /// wheel turned so that the nose swings towards the way ahead, and tries again. True while it backs.
     /// </summary>
     private bool BacksOff(float speedKmh, float wanted)
     {
@@ -112,11 +120,16 @@ public sealed class Autopilot(Polyline path, Action<Key, bool> setKey)
                 Hold(Key.S, false);
             return true;
         }
-        var pressesOn = held.GetValueOrDefault(Key.W) && float.IsPositiveInfinity(ClearAheadMetres);
+        // A vehicle that has not got under way since it last tried is held by something else: its doors, its brakes.
+        hasMoved |= speedKmh > UnderWayKmh;
+        var pressesOn = hasMoved && held.GetValueOrDefault(Key.W) && float.IsPositiveInfinity(ClearAheadMetres);
         stalledFor = pressesOn && speedKmh < StandingKmh ? stalledFor + FrameSeconds : 0;
         if (stalledFor < StalledSeconds)
             return false;
-        (stalledFor, backingFor) = (0, BackingSeconds);
+        stalledFor = 0;
+        if (!HasRoomBehind())
+            return false;
+        (backingFor, hasMoved) = (BackingSeconds, false);
         return true;
     }
 
