@@ -60,7 +60,7 @@ public sealed class GameWindow : IDisposable
         if (Raylib.IsWindowMinimized())
             return default;
         device.BeginFrame();
-        world.Draw(Size);
+        world.Draw(Size, drawsMainView: !Host.Current.Widgets.HidesWorld);
         widgets.Draw(Host.Current.Widgets.Paint(), Size);
         if (screenshotPath is not null)
             Screenshot.Save(Size, screenshotPath);

@@ -41,6 +41,7 @@ internal sealed class FrameBenchmark(PilotOptions options, float driveSeconds, b
     {
         using var pilot = new GamePilot(options);
         var load = Stopwatch.StartNew();
+        var (loadCpu, cpuAtStart) = (0.0, ThreadClock.Seconds);
         var entry = buildIndex is { } scene ? TownEntry.StepsInto(scene) : TownEntry.Steps();
         foreach (var (command, isOptional) in entry)
         {
@@ -55,13 +56,17 @@ internal sealed class FrameBenchmark(PilotOptions options, float driveSeconds, b
                     UserSettings.SetShadowEnabled(false);
                 }
                 load.Restart();
+                cpuAtStart = ThreadClock.Seconds;
             }
             if (isOptional)
                 pilot.Execute(command);
             else
                 Do(pilot, command);
-            if (command.StartsWith("until Scene.BuildIndex", StringComparison.Ordinal))
+            if (command.StartsWith("until NGameMenu.MenuState", StringComparison.Ordinal))
+            {
                 load.Stop();
+                loadCpu = ThreadClock.Seconds - cpuAtStart;
+            }
         }
         Do(pilot, $"wait {WarmUpSeconds.ToString(CultureInfo.InvariantCulture)}", "stats");
 
@@ -80,7 +85,9 @@ internal sealed class FrameBenchmark(PilotOptions options, float driveSeconds, b
             $"Trundale frame benchmark: {options.Size.Width}x{options.Size.Height}, seed {options.Seed}"
                 + (isLow ? ", Low without shadows" : ", default settings")
         );
-        output.WriteLine($"  town load        {load.Elapsed.TotalSeconds:F2} s");
+        output.WriteLine(
+            $"  town load        {load.Elapsed.TotalSeconds:F2} s, of it {loadCpu:F2} s the main thread's CPU time"
+        );
         output.WriteLine($"  frames           {stats.Frames} in {timer.Elapsed.TotalSeconds:F1} s");
         output.WriteLine(
             $"  frame time       median {stats.MedianMs:F1} ms, p99 {stats.P99Ms:F1} ms, max {stats.MaxMs:F1} ms"

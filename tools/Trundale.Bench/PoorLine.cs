@@ -1,14 +1,17 @@
 using System.Net;
 using System.Runtime.InteropServices;
-using Trundale.Rooms.Links;
 using Trundale.Tests;
 
 namespace Trundale.Bench;
 
-/// <summary>Puts a poor line in front of the room service on this machine, for playing through by hand.</summary>
+/// <summary>
+/// Puts a poor line in front of the room service on this machine, for playing through by hand. The service's status
+/// page passes through as it is, for the menu's check that the service is there; the service's region list must give
+/// the relay's port, or the lobby moves past the relay to the region it lists.
+/// </summary>
 internal static class PoorLine
 {
-    public static int Run(int port, double delayMs, double jitterMs, double loss, TextWriter output)
+    public static int Run(int port, int servicePort, double delayMs, double jitterMs, double loss, TextWriter output)
     {
         using var stop = new ManualResetEventSlim();
         void Stop(PosixSignalContext signal)
@@ -18,8 +21,8 @@ internal static class PoorLine
         }
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-        var service = new IPEndPoint(IPAddress.Loopback, ServiceAddress.DefaultPort);
-        using var relay = new LossyRelay(service, delayMs, jitterMs, loss, seed: 1, port);
+        var service = new IPEndPoint(IPAddress.Loopback, servicePort);
+        using var relay = new LossyRelay(service, delayMs, jitterMs, loss, seed: 1, port, passesStatus: true);
         output.WriteLine(
             $"Relaying 127.0.0.1:{relay.Port} to {service}: {delayMs} ms ± {jitterMs} ms each way, {loss:P0} lost."
         );

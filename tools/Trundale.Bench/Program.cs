@@ -4,6 +4,7 @@ using Trundale.Content.Locations;
 using Trundale.Desktop;
 using Trundale.Game.Shell;
 using Trundale.Pilot;
+using Trundale.Rooms.Links;
 
 Option<float> seconds = new("--seconds")
 {
@@ -31,6 +32,11 @@ Option<int> trips = new("--trips")
 {
     Description = "Start the game, then go from the menu into town and back this many times, in the real window.",
 };
+Option<bool> realtime = new("--realtime")
+{
+    Description =
+        "Run the trips on the wall clock at 60 frames a second, as a player sees them, not on the stepped clock.",
+};
 Option<bool> rooms = new("--rooms")
 {
     Description = "Measure the room service on loopback against a bare relay, instead of measuring frames.",
@@ -56,6 +62,11 @@ Option<int> relay = new("--relay")
     Description =
         "Only relay UDP from this loopback port to the local room service, with --delay, --jitter and --loss, until stopped.",
 };
+Option<int> servicePort = new("--service-port")
+{
+    Description = "The port of the room service on this machine that --relay carries to.",
+    DefaultValueFactory = _ => ServiceAddress.DefaultPort,
+};
 Option<double> delay = new("--delay") { Description = "Milliseconds each way.", DefaultValueFactory = _ => 150 };
 Option<double> jitter = new("--jitter")
 {
@@ -63,10 +74,12 @@ Option<double> jitter = new("--jitter")
     DefaultValueFactory = _ => 30,
 };
 Option<double> loss = new("--loss") { Description = "The share of datagrams lost.", DefaultValueFactory = _ => 0.05 };
-Option<string> town = new("--town")
+Option<string[]> town = new("--town")
 {
     Description =
-        "The location of the frame benchmark's drive or of the soak, by name (such as TovrinVillage); Tovrin unless given.",
+        "The town of the drive or of the soak, by name (such as TovrinVillage), or the towns the trips take turns to "
+        + "visit; Tovrin unless given.",
+    AllowMultipleArgumentsPerToken = true,
 };
 var size = LaunchOptions.SizeOption();
 RootCommand command = new("Measures frames on a fixed drive through a town in the real window, or soaks the traffic.")
@@ -76,6 +89,7 @@ RootCommand command = new("Measures frames on a fixed drive through a town in th
     soak,
     seeds,
     trips,
+    realtime,
     low,
     minutes,
     rooms,
@@ -84,6 +98,7 @@ RootCommand command = new("Measures frames on a fixed drive through a town in th
     rate,
     saturation,
     relay,
+    servicePort,
     delay,
     jitter,
     loss,
@@ -93,7 +108,14 @@ RootCommand command = new("Measures frames on a fixed drive through a town in th
 command.SetAction(given =>
 {
     if (given.GetValue(relay) is > 0 and var port)
-        return PoorLine.Run(port, given.GetValue(delay), given.GetValue(jitter), given.GetValue(loss), Console.Out);
+        return PoorLine.Run(
+            port,
+            given.GetValue(servicePort),
+            given.GetValue(delay),
+            given.GetValue(jitter),
+            given.GetValue(loss),
+            Console.Out
+        );
     if (given.GetValue(rooms))
         return new RoomsBenchmark(Console.Out).Run(
             given.GetValue(roomCount),
@@ -102,8 +124,8 @@ command.SetAction(given =>
             given.GetValue(seconds),
             given.GetValue(saturation)
         );
-    int? scene = null;
-    if (given.GetValue(town) is { } name)
+    List<TypeLocation> chosen = [];
+    foreach (var name in given.GetValue(town) ?? [])
     {
         var towns = TownLayout.Locations.ToArray();
         if (!Enum.TryParse<TypeLocation>(name, ignoreCase: true, out var location) || !towns.Contains(location))
@@ -111,8 +133,9 @@ command.SetAction(given =>
             Console.Error.WriteLine($"There is no town \"{name}\"; the towns are {string.Join(", ", towns)}.");
             return 1;
         }
-        scene = DrivingScene.BuildIndexOf(location);
+        chosen.Add(location);
     }
+    int? scene = chosen.Count > 0 ? DrivingScene.BuildIndexOf(chosen[0]) : null;
     if (given.GetValue(soak))
         return SoakReport.Run(given.GetValue(seeds) ?? [1], given.GetValue(minutes), scene, Console.Out);
     var options = new PilotOptions
@@ -124,7 +147,15 @@ command.SetAction(given =>
     try
     {
         if (given.GetValue(trips) is > 0 and var count)
-            return new TripsBenchmark(options, count, Console.Out).Run();
+            return new TripsBenchmark(
+                options with
+                {
+                    Realtime = given.GetValue(realtime),
+                },
+                count,
+                Console.Out,
+                chosen
+            ).Run();
         return new FrameBenchmark(options, given.GetValue(seconds), given.GetValue(low), scene).Run(Console.Out);
     }
     catch (Exception exception) when (exception is WindowUnavailableException or InvalidOperationException)

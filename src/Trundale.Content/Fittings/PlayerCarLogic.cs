@@ -20,6 +20,9 @@ public static class PlayerCarLogic
     private static readonly Vector2 NameTagSize = new(3.2f, 0.5f);
     private const float NameTagOverRoof = 0.8f;
 
+    /// <summary>The tag's backing, the screens' dark translucent panel, so that the nick reads over sky and walls alike.</summary>
+    private static readonly Color NameTagPanel = Color.Hex(0x1b1e24).WithAlpha(0.72f);
+
     /// <summary>Fits a car that its template has left without them; a fitted car is left as it is.</summary>
     public static void FitIfMissing(Node car)
     {
@@ -79,7 +82,10 @@ public static class PlayerCarLogic
             root.Add<PlayerCollector>();
         var tag = root.AddChild("Name tag", new Vector3(0, spec.Height + NameTagOverRoof, 0));
         tag.Add(
-            new PlayerNameController { nameText = tag.Add(new WorldText(NameTagSize, glows: true, outlined: true)) }
+            new PlayerNameController
+            {
+                nameText = tag.Add(new WorldText(NameTagSize, glows: true) { Bubble = NameTagPanel }),
+            }
         );
     }
 

@@ -57,11 +57,22 @@ public static class LocationPictures
         CropFade: 0.8f
     );
 
+    // The pictures never change, and the menu comes back after every drive: each is drawn once a run.
+    private static readonly PerRun<Dictionary<(TypeLocation, bool IsNight), Texture>> Drawn = new(() => []);
+
     public static Texture DayOf(TypeLocation location) => Draw(location, Day);
 
     public static Texture NightOf(TypeLocation location) => Draw(location, Night);
 
     private static Texture Draw(TypeLocation location, Palette palette)
+    {
+        var key = (location, palette == Night);
+        if (!Drawn.Value.TryGetValue(key, out var picture))
+            Drawn.Value[key] = picture = Picture(location, palette);
+        return picture;
+    }
+
+    private static Texture Picture(TypeLocation location, Palette palette)
     {
         var layout = TownLayout.Of(location);
         return Texture.Draw(

@@ -29,14 +29,15 @@ internal sealed class WorldPainter
         SeeThrough,
     }
 
-    public void Draw((int Width, int Height) window)
+    /// <summary>Draws the cameras' pictures, then the main camera's view unless something covers it whole.</summary>
+    public void Draw((int Width, int Height) window, bool drawsMainView = true)
     {
         foreach (var camera in Stage.Current.Cameras)
         {
             if (camera.Target is { } picture)
                 DrawInto(picture, new CameraView(camera));
         }
-        if (Camera.Main is { } main)
+        if (Camera.Main is { } main && drawsMainView)
         {
             DrawMain(new CameraView(main), window);
             return;

@@ -50,7 +50,13 @@ public sealed partial class MeshBuilder
             new Vertex(normal, uv, paint.Color.Packed, paint.NightGlow.WithAlpha(paint.Gloss).Packed, Joint)
         );
 
-    public void AddTriangle(int a, int b, int c) => indices.AddRange(isMirrored ? [a, c, b] : [a, b, c]);
+    public void AddTriangle(int a, int b, int c)
+    {
+        // Three adds, not a range of three: that range was an array and a wrapper for every triangle.
+        indices.Add(a);
+        indices.Add(isMirrored ? c : b);
+        indices.Add(isMirrored ? b : c);
+    }
 
     public void Triangle(Vector3 a, Vector3 b, Vector3 c, Paint paint) => Polygon([a, b, c], paint);
 
@@ -85,10 +91,23 @@ public sealed partial class MeshBuilder
     public void Add(Mesh mesh)
     {
         var first = positions.Count;
+        positions.EnsureCapacity(first + mesh.Positions.Length);
+        vertices.EnsureCapacity(first + mesh.Positions.Length);
+        indices.EnsureCapacity(indices.Count + mesh.Indices.Length);
         for (var i = 0; i < mesh.Positions.Length; i++)
             AddVertex(mesh.Positions[i], mesh.Vertices[i] with { Joint = Joint });
         for (var i = 0; i < mesh.Indices.Length; i += 3)
             AddTriangle(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
+    }
+
+    /// <summary>Empties it for another mesh; its lists keep their room.</summary>
+    public void Clear()
+    {
+        positions.Clear();
+        vertices.Clear();
+        indices.Clear();
+        SetFrame(Matrix4x4.Identity);
+        Joint = 0;
     }
 
     public Mesh Build(string name) => new(name, [.. positions], [.. vertices], [.. indices]);

@@ -11,6 +11,11 @@ public sealed partial class WidgetSystem
     /// <summary>Back to front.</summary>
     public IReadOnlyList<Widget> Shown => shown;
 
+    /// <summary>
+    /// An opaque panel covers the whole window (a loading page), so the world's view behind it need not be drawn.
+    /// </summary>
+    public bool HidesWorld { get; private set; }
+
     /// <summary>The interface as it stands. The list is reused by the next call.</summary>
     public WidgetDrawList Paint()
     {
@@ -54,6 +59,7 @@ public sealed partial class WidgetSystem
         var area = new Rect(Vector2.Zero, window.Size / Canvas.Scale);
         foreach (var canvas in canvases)
             Visit(canvas.Node, area, isInFlow: false, Matrix3x2.CreateScale(Canvas.Scale), window, 1);
+        HidesWorld = shown.Exists(widget => widget is Sprite sprite && sprite.Hides(window));
         Hovered = At(PointerPosition);
     }
 

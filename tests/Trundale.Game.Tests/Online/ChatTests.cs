@@ -95,11 +95,11 @@ public sealed class ChatTests : IDisposable
         var second = new ScriptedPeer(online.Service).Join("Second");
         Game.RunFrames();
         chat.PrivateChatButton_Click();
-        Assert.Equal([" -> Me", " -> Peer", " -> Second"], ShownPlayers());
+        Assert.Equal([" -> Peer", " -> Second"], ShownPlayers());
 
         chat.OnPrivateNickName_Click(Net.LocalPlayer!.ActorNumber, 0);
         Assert.False(chat.S_ChatInputPrivate!.IsActiveSelf);
-        chat.ChoosePartner_Click(2);
+        chat.ChoosePartner_Click(1);
         Assert.True(chat.S_ChatInputPrivate.IsActiveSelf);
         chat.mInputPrivate!.Text = "psst";
         chat.OnSubmitPrivate();
@@ -111,9 +111,9 @@ public sealed class ChatTests : IDisposable
         // The list follows the room while it is open; a partner who has gone cannot be chosen again.
         second.Quit();
         Game.RunFrames(3);
-        Assert.Equal([" -> Me", " -> Peer"], ShownPlayers());
+        Assert.Equal([" -> Peer"], ShownPlayers());
         var gone = chat.privateActorNumberToSend;
-        chat.OnPrivateNickName_Click(gone, 2);
+        chat.OnPrivateNickName_Click(gone, 1);
         Assert.Equal((-1, ""), (chat.privateActorNumberToSend, chat.privateActorNickToSend));
     }
 

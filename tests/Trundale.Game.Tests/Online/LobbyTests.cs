@@ -10,7 +10,7 @@ public sealed class LobbyTests : IDisposable
     private static readonly ServiceRegion America = new("us", "10.0.0.2:7480");
     private static readonly ServiceRegion Moon = new("moon", "10.0.0.3:7480");
 
-    private readonly RoomService service;
+    private RoomService service;
     private readonly List<string?> dialled = [];
     private readonly Dictionary<string, int?> pings = new() { [Europe.Address] = 150, [America.Address] = 40 };
     private readonly TestHost game;
@@ -152,6 +152,26 @@ public sealed class LobbyTests : IDisposable
             lobby.ChoosePlayersCount_Less_Click();
             return lobby.MaxPlayersOfNewRoom;
         }
+    }
+
+    [Fact]
+    public void WhenTheQuickestRegionIsTheServiceDialledTheRowsStandAndAJoinPressedMeanwhileGoesThrough()
+    {
+        var here = new ServiceRegion("here", ServiceAddress.Local.ToString());
+        pings[here.Address] = 5;
+        service = new(new ServiceSettings { Regions = [here, America] }, static () => Time.UnscaledElapsed + 1000);
+        var host = new ScriptedPeer(service);
+        host.Say(new JoinRoom("Depot", "Host", Listed("Depot", 1).Settings));
+        menu.ShowLobbyWindow();
+        game.RunUntil(() => lobby.IsReady && lobby.RoomRows.Count == 1, withinSeconds: 2);
+        var row = lobby.RoomRows[0];
+
+        game.RunUntil(() => lobby.BestRegion == "here" && !lobby.IsConnectToBestRegion, withinSeconds: 2);
+        game.RunFrames(5);
+        Assert.Equal([null], dialled);
+        Assert.True(row.IsAlive(), "The room list was built again under the player's finger.");
+        row.Require<ItemRoomControl>().OnJoinRoom_Click();
+        game.RunUntil(() => Net.InRoom, withinSeconds: 1);
     }
 
     [Fact]

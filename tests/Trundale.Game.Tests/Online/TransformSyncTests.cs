@@ -68,6 +68,41 @@ public sealed class TransformSyncTests
             owner.Stream(id, sentAt, x, 0, 0, 0, 0, 0, 1, speed, 0, 0, 0, spin, 0);
     }
 
+    [Fact]
+    public void ACarsCopyRunsOnAlongItsVelocityWhileTheNextPacketIsLateAndStandsOnceTheGlideIsOver()
+    {
+        var resources = new ResourceCatalog();
+        resources.Add("Cars", new Template("car", BuildCar));
+        using var online = new OnlineHost(new GameContent([], resources));
+        var owner = online.AddPeer();
+        online.Join();
+        Content.Hub.Build(new Node("Scene"));
+        var id = owner.Spawn("Cars/car");
+        online.Game.RunFrames();
+        var car = NetworkView.Find(id)!.Node;
+        Stream(10, x: 0);
+        online.Game.RunSeconds(1.1f);
+
+        // At 10 m/s, a packet each tenth of a second; the third comes late.
+        Stream(10.1, x: 1);
+        online.Game.RunSeconds(0.1f);
+        Assert.Equal(2, car.Position.X, 0.2f);
+        online.Game.RunSeconds(0.1f);
+        Assert.Equal(3, car.Position.X, 0.2f);
+        Stream(10.2, x: 2);
+        online.Game.RunSeconds(0.1f);
+        Assert.Equal(3, car.Position.X, 0.2f);
+
+        // A stream that stops leaves the car where it had run to by the end of the longest glide, and no further.
+        online.Game.RunSeconds(2);
+        var stood = car.Position.X;
+        Assert.InRange(stood, 4, 7.5f);
+        online.Game.RunSeconds(1);
+        Assert.Equal(stood, car.Position.X);
+
+        void Stream(double sentAt, float x) => owner.Stream(id, sentAt, x, 0, 0, 0, 0, 0, 1, 10, 0, 0, 0, 0, 0);
+    }
+
     // Only the parts that the stream needs: a body, and the car logic that marks it as a car.
     private static void BuildCar(Node car)
     {

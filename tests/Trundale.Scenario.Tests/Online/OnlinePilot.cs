@@ -62,6 +62,20 @@ internal sealed class OnlinePilot : IDisposable
     /// <summary>Whether the answer passes the check within the seconds given; a miss fails nothing.</summary>
     public bool Polls(string command, Func<string, bool> check, double seconds) => check(Poll(command, check, seconds));
 
+    /// <summary>Whether the answer passes the check on as many reads in a row, half a second apart, within the seconds given.</summary>
+    public bool Holds(string command, Func<string, bool> check, int reads, double seconds)
+    {
+        var held = 0;
+        for (var tries = 0; tries <= seconds * 2; tries++)
+        {
+            held = check(Ask(command)) ? held + 1 : 0;
+            if (held == reads)
+                return true;
+            Ask("wait 0.5");
+        }
+        return false;
+    }
+
     private string Poll(string command, Func<string, bool> check, double seconds)
     {
         var answer = Ask(command);

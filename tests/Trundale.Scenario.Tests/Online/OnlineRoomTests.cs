@@ -118,7 +118,7 @@ public sealed class OnlineRoomTests(ITestOutputHelper output)
             """
             click SmallChatButton_Click
             click PrivateChatButton_Click
-            click ChoosePartner_Click 2
+            click ChoosePartner_Click 1
             type psst
             key Enter
             """

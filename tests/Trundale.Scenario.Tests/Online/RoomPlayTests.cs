@@ -120,7 +120,7 @@ public sealed class RoomPlayTests(ITestOutputHelper output)
         boris.Do("key Escape");
         // Boris is a guest: the master runs his stops' people, and his fares must still reach him alone.
         Assert.Equal("false", boris.Ask("get Net.IsMaster"));
-        EarnAFare(driver: boris, others: [anna, carla]);
+        EarnAFare(driver: boris, master: anna, others: [anna, carla]);
         anna.Do("set SaveManager.data.money 5000");
         RideInTaxi(rider: anna, driver: carla);
         GetOutAndPay(rider: anna, driver: carla);
@@ -212,27 +212,39 @@ public sealed class RoomPlayTests(ITestOutputHelper output)
 
     /// <summary>
     /// The driver serves stops of their route until a rider has got off and paid and others still ride; the fares land
-    /// in the driver's save and in nobody else's, though another works a route too.
+    /// in the driver's save and in nobody else's, though another works a route too. Who rides is the master's to say:
+    /// a guest's list runs behind it by the line's round trip, so it is read only once the two agree and stay agreed.
     /// </summary>
-    private static void EarnAFare(OnlinePilot driver, OnlinePilot[] others)
+    private static void EarnAFare(OnlinePilot driver, OnlinePilot master, OnlinePilot[] others)
     {
         // The first beginner task, three stops served, would pay its own reward among the fares.
         driver.Ask($"set SaveManager.data.StartTasks {Trundale.Game.Garage.BeginnerLadder.Length}");
         var driverMoney = Money(driver);
         var othersMoney = others.Select(Money).ToArray();
-        bool IsDone() =>
-            driver.Ask("get BusController.sumCash") != "0"
-            && driver.Ask("get BusController.currentBus.passengersIndex") != "[]";
-        for (var stop = 0; stop < 5 && !IsDone(); stop++)
+        // The stop is left once everyone waiting has set off for the door; they take their seats, and those who got
+        // off pay, a few seconds after.
+        bool IsDone()
+        {
+            for (var tries = 0; tries < StopSettleTries; tries++)
+            {
+                if (driver.Ask("get BusController.sumCash") != "0" && SettledRiders(driver, master).Length > 0)
+                    return true;
+                driver.Ask("wait 1");
+            }
+            return false;
+        }
+        var isDone = false;
+        for (var stop = 0; stop < 5 && !isDone; stop++)
         {
             var at = driver.Ask("get TransportPathController.CurrentStopIndex");
             driver.Do("key Space up\ndrive 90\nkey Space down");
-            // The doors open on halting in the bay; a stop where nobody waits is rightly passed by.
+            // The door button shows on halting in the bay; a stop where nobody waits is rightly passed by.
             if (driver.Polls("get BusController.isOpenedDoor", open => open == "true", 8))
                 driver.Ask("key E");
             driver.Do($"key Space up\nuntil TransportPathController.CurrentStopIndex != {at} 20");
+            isDone = IsDone();
         }
-        Assert.NotEqual("[]", driver.Ask("get BusController.currentBus.passengersIndex"));
+        Assert.True(isDone, "After five stops nobody rides, or nobody has paid.");
         // Riders get off one by one, so the work's count and the save are read until they agree.
         long fares = 0;
         for (var tries = 0; tries < 10; tries++)
@@ -247,6 +259,31 @@ public sealed class RoomPlayTests(ITestOutputHelper output)
         Assert.Equal(othersMoney, others.Select(Money).ToArray());
         foreach (var other in others)
             Assert.Equal("0", other.Ask("get BusController.sumCash"));
+    }
+
+    /// <summary>Looks, a second or more apart, for riders aboard and a fare paid after a stop.</summary>
+    private const int StopSettleTries = 4;
+
+    /// <summary>Reads half a second apart on which a guest and the master must list the same riders in every bus.</summary>
+    private const int SettledReads = 3;
+
+    /// <summary>
+    /// Every bus's riders once the guest's list and the master's have agreed on <see cref="SettledReads"/> reads in a
+    /// row: a door's exchange, which crosses the line twice, is over by then.
+    /// </summary>
+    private static int[] SettledRiders(OnlinePilot guest, OnlinePilot master)
+    {
+        var agreed = 0;
+        for (var tries = 0; tries < 40; tries++)
+        {
+            var seen = Listed(guest.Ask("each BusAI passengersIndex"));
+            var told = Listed(master.Ask("each BusAI passengersIndex"));
+            agreed = seen.SequenceEqual(told) ? agreed + 1 : 0;
+            if (agreed == SettledReads)
+                return told;
+            guest.Ask("wait 0.5");
+        }
+        throw new Xunit.Sdk.XunitException("The guest's riders never came to agree with the master's.");
     }
 
     /// <summary>
@@ -269,7 +306,9 @@ public sealed class RoomPlayTests(ITestOutputHelper output)
         foreach (var beside in (Vector3[])[taxi + side, taxi - side])
         {
             rider.Ask($"call StartGenerate.playerCarController.CarTeleport {Json(beside)}");
-            if (isOffered = rider.Polls("get PassengerRide.Offer", offer => offer != "null", 10))
+            // A bus set down beside the taxi settles on its springs, and may roll or bounce off a kerb; the seat is
+            // only offered to a bus at rest within reach, so the offer must stand before the button is pressed.
+            if (isOffered = rider.Holds("get PassengerRide.Offer", offer => offer != "null", OfferHeldReads, 10))
                 break;
         }
         Assert.True(isOffered, "No seat was offered beside the taxi.");
@@ -293,6 +332,9 @@ public sealed class RoomPlayTests(ITestOutputHelper output)
             """
         );
     }
+
+    /// <summary>Reads half a second apart that must all find the seat offered: the rider's bus has come to rest.</summary>
+    private const int OfferHeldReads = 3;
 
     /// <summary>In metres before another bus, where a bus is put to start its route from that bus's lane.</summary>
     private const float AheadMetres = 25;

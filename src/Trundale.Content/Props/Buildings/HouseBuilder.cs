@@ -9,6 +9,11 @@ internal sealed partial class HouseBuilder
     private const float FrontGardenMetres = 4;
     private const float SideGardenMetres = 2.8f;
 
+    // One builder serves every house that a thread raises, so that its lists keep the room of the largest so far:
+    // grown afresh for each house, they were a third of the garbage of a town's load.
+    [ThreadStatic]
+    private static PropBuilder? spare;
+
     private readonly PropBuilder prop;
     private readonly MeshBuilder mesh;
     private readonly HouseStyle style;
@@ -25,7 +30,8 @@ internal sealed partial class HouseBuilder
     public HouseBuilder(string name, HouseStyle style, Vector2 lot, int floors, int seed)
     {
         (this.style, this.lot, this.floors) = (style, lot, Math.Max(1, floors));
-        prop = new PropBuilder(name, hasMiddle: true);
+        prop = spare ??= new PropBuilder(name, hasMiddle: true);
+        prop.Restart(name);
         mesh = prop.Near;
         random = new SeededRandom(seed);
         wall = random.Pick(style.Walls);

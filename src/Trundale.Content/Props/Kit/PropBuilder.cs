@@ -10,6 +10,7 @@ internal sealed class PropBuilder(string name, bool hasMiddle = false)
 
     private readonly List<Bounds> colliders = [];
     private readonly List<LampSpot> lamps = [];
+    private string name = name;
 
     public MeshBuilder Near { get; } = new();
 
@@ -19,6 +20,17 @@ internal sealed class PropBuilder(string name, bool hasMiddle = false)
     public MeshBuilder Middle { get; } = new();
 
     public bool HasMiddle => hasMiddle;
+
+    /// <summary>Empties it for another prop; its lists keep their room.</summary>
+    public void Restart(string newName)
+    {
+        name = newName;
+        colliders.Clear();
+        lamps.Clear();
+        Near.Clear();
+        Middle.Clear();
+        Far.Clear();
+    }
 
     public static Prop Make(string name, Action<PropBuilder> build)
     {

@@ -58,7 +58,8 @@ public sealed class AdCard : Component
         if (showing is not { } shown)
             return;
         var isVideo = shown.Kind == AdKind.Rewarded;
-        countdown?.Node.SetActive(isVideo && !shown.IsFinished);
+        // The number sits on an amber disc, which goes with it: alone it would be a dot that means nothing.
+        countdown?.Node.Parent?.SetActive(isVideo && !shown.IsFinished);
         countdown?.Text = MathF.Ceiling(shown.SecondsLeft).ToString("N0", CultureInfo.InvariantCulture);
         loseWarning?.SetActive(isVideo && !shown.IsFinished);
         earnedNote?.SetActive(isVideo && shown.IsFinished);

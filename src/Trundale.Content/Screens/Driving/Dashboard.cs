@@ -37,7 +37,9 @@ public static class Dashboard
         start.labGear = panel.Node.Label("1", Theme.TextHeading, Place.Item(34, 0)).Bold().Centred();
 
         var gauges = panel.Node.Column(Place.Item(GaugeWidth, 0), 6);
-        start.labRPM = Reading(gauges, Icons.Engine, Theme.Muted).Label("0", Theme.TextSmall).Tinted(Theme.Muted);
+        var revs = Reading(gauges, Icons.Engine, Theme.Muted);
+        start.labRPM = revs.Label("0", Theme.TextSmall).Tinted(Theme.Muted);
+        panel.Node.Add(new RevsReading { Row = revs, Figure = start.labRPM.Node });
         var fuel = Reading(gauges, Icons.Fuel, Theme.Text);
         // The tank tints its own gauge: white, yellow when low, blinking red on the reserve.
         hub.benzFillAmount = Bar(fuel, Theme.Text);

@@ -19,7 +19,8 @@ public static partial class InGameScreens
         menu.labelAmountSoftMoney = strip.MoneyChip(Place.Item(0, ChipHeight));
         menu.labelAmountHardMoney = strip.GoldChip(Place.Item(0, ChipHeight));
         menu.labelLevel = strip.Chip(Icons.Star, Theme.Accent, Place.Item(0, ChipHeight));
-        menu.testName = strip.Label("", Theme.TextBody).Bold();
+        // In a chip as the balances are, so that the name reads over a bright wall too.
+        menu.testName = strip.Chip(Icons.Person, Theme.Muted, Place.Item(0, ChipHeight));
     }
 
     private static void PauseWindow(Node canvas, Town town, NGameMenu menu)

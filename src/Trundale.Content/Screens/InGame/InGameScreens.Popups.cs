@@ -72,8 +72,10 @@ public static partial class InGameScreens
         buy.Icon(Icons.Money, 24, Theme.Good);
         menu.popupWindowGasolineStation_L_TotalValue = buy.Label("0", Theme.TextHeading, Place.Grow()).Bold();
         menu.popupWindowGasolineStation_B_Buy = buy.Button("Buy", Weight.Primary, Icons.Fuel);
+        // The offer's words take a line of their own: beside two buttons they shrank out of reading in most languages.
+        body.Text("FullTankNow", Theme.TextSmall).Tinted(Theme.Muted);
         var full = body.Row(Place.Item(0, Theme.ControlHeight), Theme.Gap);
-        full.Text("FullTankNow", Theme.TextSmall, Place.Grow()).Tinted(Theme.Muted);
+        full.Spacer();
         menu.popupWindowGasolineStation_B_Watch = full.Button("WatchVideo", Weight.Normal, Icons.Video);
         menu.popupWindowGasolineStation_B_ForGold = full.Button("ForTwoGold", Weight.Normal, Icons.Gold);
     }

@@ -20,6 +20,7 @@ public static partial class MenuScreens
     {
         var page = canvas.Page("Bus garage");
         menu.carModeObjects = page;
+        Wordmark(page);
         var garage = page.Add(new ChangingCar());
         // Dragging anywhere the panels leave free turns the turntable.
         page.Put("Turn", new TouchPad(), Place.Fill());
@@ -75,7 +76,8 @@ public static partial class MenuScreens
         menu.BuyButton = bar.Button("Buy", Weight.Primary, Icons.Money, Place.Item(150, Theme.ControlHeight))
             .OnClick(garage.Button_Buy_Click)
             .Node;
-        menu.UseButton = bar.Button("Use", Weight.Primary, Icons.Check, Place.Item(150, Theme.ControlHeight))
+        // As wide as its words, which are twice as long in French and German as in English.
+        menu.UseButton = bar.Button("Use", Weight.Primary, Icons.Check)
             .OnClick(menu.UseCarButton_Click)
             .WithKeys(Key.Enter)
             .Node;
@@ -107,7 +109,7 @@ public static partial class MenuScreens
         menu.BuyEngineButton = bar.Button("Buy", Weight.Primary, Icons.Money, Place.Item(150, Theme.ControlHeight))
             .OnClick(garage.BuyEngine_Click)
             .Node;
-        menu.UseEngineButton = bar.Button("Use", Weight.Primary, Icons.Check, Place.Item(150, Theme.ControlHeight))
+        menu.UseEngineButton = bar.Button("Use", Weight.Primary, Icons.Check)
             .OnClick(menu.CloseCarModeEngineButton_Click)
             .WithKeys(Key.Enter)
             .Node;
@@ -118,9 +120,10 @@ public static partial class MenuScreens
         return group.Hidden();
     }
 
+    // A button at rest rather than a quiet one: it stands on the depot's floor, with no panel behind it.
     private static Button BackButton(Node group) =>
         group
-            .Button("Back", Weight.Quiet, Icons.Left, Place.BottomLeft(Margin, Margin + 8, 150, Theme.ControlHeight))
+            .Button("Back", Weight.Normal, Icons.Left, Place.BottomLeft(Margin, Margin + 8, 150, Theme.ControlHeight))
             .WithKeys(Key.Escape);
 
     private static void RentWindow(Node canvas, NMenu menu)

@@ -6,8 +6,12 @@ namespace Trundale.Content.Screens;
 public static partial class MenuScreens
 {
     private const float LocationWidth = 860;
-    private const float PictureWidth = 640;
-    private const float PictureHeight = 360;
+    private const float PictureHeight = 320;
+    private const float PictureWidth = PictureHeight * LocationPictures.Aspect;
+
+    // The window sits this far below the middle, so that it clears the balances over the top right corner, which
+    // stay in sight while a town is chosen.
+    private const float BelowBalances = 28;
     private const float ChoiceHeight = 150;
 
     private static (Node Location, Node Control) LocationWindows(Node canvas, NMenu menu)
@@ -20,6 +24,7 @@ public static partial class MenuScreens
         menu.singlePlayerLocations = locations.Count(DrivingScene.IsSinglePlayer);
 
         var window = canvas.Window("ChooseLocation", LocationWidth, 0, menu.CloseChooseLocationWindowButton_Click);
+        window.Root.Find("Panel")!.Require<Widget>().Place = Place.Centre(0, BelowBalances, LocationWidth);
         var view = window.Body.Row(Place.Item(0, PictureHeight), Theme.Gap, Align.Centre);
         var hasChoice = menu.singlePlayerLocations > 1;
         if (hasChoice)

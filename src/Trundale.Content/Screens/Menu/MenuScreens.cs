@@ -10,9 +10,6 @@ public static partial class MenuScreens
 
     public static void Build(Node canvas, NMenu menu)
     {
-        var ratio = Logo.Wordmark.Size.Y / Logo.Wordmark.Size.X;
-        canvas.Put("Logo", new Sprite { Icon = Logo.Wordmark }, Place.TopLeft(40, 36, 260, 260 * ratio));
-
         menu.playerInfoUI = PlayerStrip(canvas, menu);
         menu.normalModeObjects = MainPage(canvas, menu);
         menu.settingsModeObjects = SettingsScreen.Build(canvas, menu.CloseSettingsWindowButton_Click).Root;
@@ -54,6 +51,7 @@ public static partial class MenuScreens
     private static Node MainPage(Node canvas, NMenu menu)
     {
         var page = canvas.Page("Main");
+        Wordmark(page);
         var column = page.Card(
             "Actions",
             Place.BottomLeft(40, 48, SideButtonWidth),
@@ -84,6 +82,14 @@ public static partial class MenuScreens
             .Tinted(Theme.Muted)
             .With(label => label.Align = Align.End);
         return page;
+    }
+
+    // Only the main page and the garage carry the wordmark: the build bay's camera looks at bright windows, where
+    // its white letters would be lost.
+    private static void Wordmark(Node page)
+    {
+        var ratio = Logo.Wordmark.Size.Y / Logo.Wordmark.Size.X;
+        page.Put("Logo", new Sprite { Icon = Logo.Wordmark }, Place.TopLeft(40, 36, 260, 260 * ratio));
     }
 
     private static Node LoadingPage(Node canvas)

@@ -114,7 +114,8 @@ public sealed partial class ChatManager
             RowAt(index)?.spriteSelected?.SetActive(false);
             RowAt(index)?.Node.SetActive(false);
         }
-        var players = Net.Players;
+        // Nobody writes to themselves, so the own nick is no row of the list.
+        var players = Net.Players.Where(player => player.ActorNumber != Net.LocalPlayer?.ActorNumber).ToList();
         for (var i = 0; i < Math.Min(players.Count, playerListNamesLabels.Length); i++)
         {
             if (playerListNamesLabels[i] is not { } label)

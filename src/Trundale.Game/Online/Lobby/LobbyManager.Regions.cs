@@ -44,7 +44,12 @@ public sealed partial class LobbyManager
     public IReadOnlyList<ServiceRegion> Regions => Remembered.Value.Regions;
 
     /// <summary>Connects to one of the listed regions; an unknown code leaves the connection as it is.</summary>
-    public void SetRegion(string curRig)
+    /// <param name="isRefreshed">
+    /// Whether the room list is asked for again when the region is the one already connected. The move to the best
+    /// region after the first pings asks nothing then: the lobby is already joined or on its way, and joining it again
+    /// would rebuild the rows under a player who is pressing one.
+    /// </param>
+    public void SetRegion(string curRig, bool isRefreshed = true)
     {
         Prefs.SetString(RegionKey, curRig);
         var region = Regions.FirstOrDefault(listed => listed.Code == curRig);
@@ -59,7 +64,10 @@ public sealed partial class LobbyManager
             connectedAddress = null;
             Net.Connect();
         }
-        OnRefresh_Click();
+        else if (isRefreshed)
+        {
+            OnRefresh_Click();
+        }
         ShowRegion(curRig);
     }
 

@@ -154,7 +154,7 @@ public sealed partial class LobbyManager : NetworkComponent
         if (IsConnectToBestRegion)
         {
             IsConnectToBestRegion = false;
-            SetRegion(BestRegion);
+            SetRegion(BestRegion, isRefreshed: false);
         }
         ShowWaiting(IsReady);
         if (WindowSelectRegion?.IsActiveSelf == true)

@@ -2,7 +2,9 @@ namespace Trundale.Game.Online;
 
 /// <summary>
 /// Keeps a car or a character in the same place on every client. A copy glides from where it stood when a packet came
-/// to that packet's pose, in the time the owner took between its last two packets.
+/// to that packet's pose, in the time the owner took between its last two packets. A car's pose runs on along the
+/// velocity that came with it, for as long as the longest glide, so that a packet a little late on a jittery line does
+/// not halt the copy for a frame and then make it jump.
 /// </summary>
 public sealed class TransformSync : NetworkComponent, IStreamed
 {
@@ -108,8 +110,9 @@ public sealed class TransformSync : NetworkComponent, IStreamed
             return;
         }
 
+        var aim = latestPos + velocity * MathF.Min(currentTime, (float)LongestGlideSeconds);
         Node.SetPose(
-            Vector3.Lerp(positionAtLastPacket, latestPos, Blend),
+            Vector3.Lerp(positionAtLastPacket, aim, Blend),
             Quaternion.Lerp(rotationAtLastPacket, latestRot, Blend)
         );
         if (rigidbody is null)

@@ -6,6 +6,9 @@ public class Sprite : Widget
     /// <summary>A radius that makes a circle or a pill of any size.</summary>
     public const float Round = 10_000;
 
+    // Layout in scaled units leaves a full-window panel a rounding error short of the window's edge.
+    private const float WithinPixel = 0.5f;
+
     private static readonly Color ShadowColor = Color.Black.WithAlpha(0.35f);
 
     public Color Color { get; set; } = Color.White;
@@ -39,6 +42,20 @@ public class Sprite : Widget
     public bool FillsUpwards { get; set; }
 
     internal virtual Color Tinted(Color color) => color;
+
+    /// <summary>Whether the panel, as laid out, paints every pixel of the area opaquely.</summary>
+    internal bool Hides(Rect area) =>
+        Icon is null
+        && Picture is null
+        && Fill >= 1
+        && Radius <= 0
+        && ShownAlpha >= 1
+        && IsActiveAndEnabled
+        && Tinted(Color).A >= 1
+        && Tinted(FadeTo ?? Color).A >= 1
+        && ToScreen.M12 == 0
+        && ScreenRect.Contains(area.Inset(WithinPixel, WithinPixel))
+        && ScreenClip.Contains(area.Inset(WithinPixel, WithinPixel));
 
     internal override void Paint(Painter painter)
     {

@@ -15,6 +15,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Bottom;
 
+    public bool Contains(Rect other) => other.X >= X && other.Right <= Right && other.Y >= Y && other.Bottom <= Bottom;
+
     public Rect Inset(float x, float y) => new(X + x, Y + y, Width - 2 * x, Height - 2 * y);
 
     public Rect Intersect(Rect other)
