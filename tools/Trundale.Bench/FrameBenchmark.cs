@@ -9,7 +9,13 @@ namespace Trundale.Bench;
 /// A fixed, seeded drive through Tovrin, or another town, in the real window, drawn every frame with no frame limit.
 /// The clock is stepped, so every run plays the same frames and only the time they take differs.
 /// </summary>
-internal sealed class FrameBenchmark(PilotOptions options, float driveSeconds, bool isLow, int? buildIndex = null)
+internal sealed class FrameBenchmark(
+    PilotOptions options,
+    float driveSeconds,
+    bool isLow,
+    int? buildIndex = null,
+    bool isNight = false
+)
 {
     private const float WarmUpSeconds = 2;
 
@@ -55,6 +61,8 @@ internal sealed class FrameBenchmark(PilotOptions options, float driveSeconds, b
                     UserSettings.SetQuality(0);
                     UserSettings.SetShadowEnabled(false);
                 }
+                if (isNight)
+                    Do(pilot, "call NMenu.SetNightLocation_Click");
                 load.Restart();
                 cpuAtStart = ThreadClock.Seconds;
             }
@@ -84,6 +92,7 @@ internal sealed class FrameBenchmark(PilotOptions options, float driveSeconds, b
         output.WriteLine(
             $"Trundale frame benchmark: {options.Size.Width}x{options.Size.Height}, seed {options.Seed}"
                 + (isLow ? ", Low without shadows" : ", default settings")
+                + (isNight ? ", by night" : ", by day")
         );
         output.WriteLine(
             $"  town load        {load.Elapsed.TotalSeconds:F2} s, of it {loadCpu:F2} s the main thread's CPU time"
@@ -93,8 +102,8 @@ internal sealed class FrameBenchmark(PilotOptions options, float driveSeconds, b
             $"  frame time       median {stats.MedianMs:F1} ms, p99 {stats.P99Ms:F1} ms, max {stats.MaxMs:F1} ms"
         );
         output.WriteLine($"  frames a second  {1000 / Math.Max(stats.MedianMs, 0.001):F1} (from the median)");
-        output.WriteLine($"  draw calls       {stats.DrawCalls} a frame");
-        output.WriteLine($"  triangles        {stats.Triangles} a frame");
+        output.WriteLine($"  draw calls       {stats.DrawCalls} a frame, most {stats.MostDrawCalls}");
+        output.WriteLine($"  triangles        {stats.Triangles} a frame, most {stats.MostTriangles}");
         output.WriteLine($"  allocation       {stats.AllocBytesPerFrame} bytes a frame");
         output.WriteLine(
             $"  memory           {stats.WorkingSetMb} MB working set, of it {stats.HeapMb} MB managed heap and "

@@ -28,6 +28,7 @@ Option<float> minutes = new("--minutes")
     DefaultValueFactory = _ => 30,
 };
 Option<bool> low = new("--low") { Description = "Draw the frame benchmark at the Low quality, without shadows." };
+Option<bool> night = new("--night") { Description = "Drive the frame benchmark by night instead of by day." };
 Option<int> trips = new("--trips")
 {
     Description = "Start the game, then go from the menu into town and back this many times, in the real window.",
@@ -91,6 +92,7 @@ RootCommand command = new("Measures frames on a fixed drive through a town in th
     trips,
     realtime,
     low,
+    night,
     minutes,
     rooms,
     roomCount,
@@ -156,7 +158,13 @@ command.SetAction(given =>
                 Console.Out,
                 chosen
             ).Run();
-        return new FrameBenchmark(options, given.GetValue(seconds), given.GetValue(low), scene).Run(Console.Out);
+        return new FrameBenchmark(
+            options,
+            given.GetValue(seconds),
+            given.GetValue(low),
+            scene,
+            given.GetValue(night)
+        ).Run(Console.Out);
     }
     catch (Exception exception) when (exception is WindowUnavailableException or InvalidOperationException)
     {

@@ -8,6 +8,7 @@ internal static class SoakReport
     private const double MostStoodShare = 0.02;
     private const double LeastTimesRealTime = 20;
     private const long MostAllocBytesPerFrame = 2048;
+    private const double MostP99OverMedian = 2;
 
     /// <param name="scene">The build index of the town's scene; the first town's unless given.</param>
     public static int Run(long[] seeds, float minutes, int? scene, TextWriter output)
@@ -38,6 +39,8 @@ internal static class SoakReport
         var allocation = Median(run => run.AllocBytesPerFrame);
         var longestOffRoad = results.Max(run => run.LongestOffRoadSeconds);
         var frameMs = Median(run => run.MedianFrameMs);
+        var worstEvenness = results.Max(run => run.P99FrameCpuMs / run.MedianFrameCpuMs);
+        var worstEvennessByWall = results.Max(run => run.P99FrameMs / run.MedianFrameMs);
 
         output.WriteLine("Over all seeds:                  measured                                     goal");
         var allMet = true;
@@ -72,6 +75,12 @@ internal static class SoakReport
             Text($"median {speedByCpu:F1} x real time"),
             "at least 20 x",
             speedByCpu >= LeastTimesRealTime
+        );
+        Line(
+            "evenness",
+            Text($"p99 frame {worstEvenness:F2} x the median by CPU time ({worstEvennessByWall:F2} x by wall)"),
+            "within 2 x",
+            worstEvenness <= MostP99OverMedian
         );
         Line(
             "allocation",

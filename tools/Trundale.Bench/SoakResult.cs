@@ -15,6 +15,9 @@ internal sealed record SoakResult(
     double TimesRealTime,
     double TimesRealTimeByCpu,
     double MedianFrameMs,
+    double P99FrameMs,
+    double MedianFrameCpuMs,
+    double P99FrameCpuMs,
     long AllocBytesPerFrame
 )
 {

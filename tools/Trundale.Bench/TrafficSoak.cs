@@ -28,12 +28,12 @@ internal sealed class TrafficSoak(long seed, float minutes, int? scene, TextWrit
 
     private readonly List<double> frameMs = [];
     private readonly List<SoakLevel> levels = [];
+    private readonly List<string> missedLegs = [];
     private long framesBetweenLevels;
     private long allocatedBytes;
     private double lastLookAt;
     private double frameWallSeconds;
-    private double watchingCpuSeconds;
-    private double drivingCpuSeconds;
+    private readonly List<double> frameCpuMs = [];
     private PilotedGame game = null!;
 
     /// <summary>What one run found; the caller prints the medians over runs.</summary>
@@ -49,9 +49,7 @@ internal sealed class TrafficSoak(long seed, float minutes, int? scene, TextWrit
             var watch = new TrafficWatch(TownLayout.Of(MobileController.Current.CurrentLocation));
             using var sampler = new AllocationSampler();
             lastLookAt = Time.Elapsed;
-            var cpuAtStart = ThreadClock.Seconds;
             Drive(watch);
-            drivingCpuSeconds = ThreadClock.Seconds - cpuAtStart - watchingCpuSeconds;
             foreach (var (type, count) in sampler.Top(12))
                 output.WriteLine($"  allocated: {count} samples of {type}");
             return Report(watch);
@@ -88,6 +86,10 @@ internal sealed class TrafficSoak(long seed, float minutes, int? scene, TextWrit
             var vehicle = hub.player;
             var body = vehicle!.Get<Body>()!;
             var stop = stops[leg++ % stops.Count];
+            // A tank lasts some twenty minutes of driving, and a bus stranded with it empty would leave the rest of
+            // the soak without a drive: it is filled at every stop, as a driver on a long shift would, without a save.
+            if (vehicle.Get<GasolineControl>() is { } tank)
+                tank.CurrentGasolineLvl = tank.maxGasolineLvl;
             var path = layout.FindPath(new Pose(vehicle.Position, vehicle.Forward), stop.Bay);
             var autopilot = new Autopilot(path, Press);
             var started = Time.UnscaledElapsed;
@@ -96,7 +98,11 @@ internal sealed class TrafficSoak(long seed, float minutes, int? scene, TextWrit
                 autopilot.Steer(vehicle.Position, vehicle.Forward, body.Velocity.Length() * 3.6f, hub.steering);
                 Step(watch);
             }
-            missed += autopilot.HasArrived ? 0 : 1;
+            if (!autopilot.HasArrived)
+            {
+                missed++;
+                missedLegs.Add(MissedLeg(stop, autopilot, vehicle, body));
+            }
             legs++;
             var dwell = Time.UnscaledElapsed + StopDwellSeconds;
             while (Time.UnscaledElapsed < dwell)
@@ -106,15 +112,35 @@ internal sealed class TrafficSoak(long seed, float minutes, int? scene, TextWrit
         watch.Legs = (legs, missed);
     }
 
+    /// <summary>Where the bus stood when a leg timed out, and what lay in front of it.</summary>
+    private static string MissedLeg(Stop stop, Autopilot autopilot, Node vehicle, Body body)
+    {
+        var filter = new QueryFilter(LayerMask.All, Ignoring: vehicle);
+        var ahead = Physics3D.Raycast(vehicle.Position + Vector3.Up, vehicle.Forward, 20, filter, out var hit)
+            ? $"{hit.Distance:F0} m behind {hit.Collider.Node.Path}"
+            : "nothing solid within 20 m ahead";
+        var at = vehicle.Position;
+        var tank = vehicle.Get<GasolineControl>();
+        var damage = vehicle.Get<CarLogick>() is { maxHP: > 0 } logic ? (float)logic.SumContacts / logic.maxHP : 1;
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"{Time.UnscaledElapsed:F0} s: {autopilot.MetresLeft:F0} m short of {stop.Name}, at ({at.X:F0}, {at.Y:F1}, {at.Z:F0}), {body.Velocity.Length() * 3.6f:F0} km/h, {ahead}, fuel {tank?.CurrentGasolineLvl ?? 0:F0}, damage {damage:P0}"
+        );
+    }
+
     private void Press(Key key, bool isDown) =>
         game.Host.Input.Post(isDown ? new InputEvent.KeyDown(key) : new InputEvent.KeyUp(key));
 
     private void Step(TrafficWatch watch)
     {
+        // The thread's own clock tells what a frame cost the core, apart from the turns it waited for; reading it
+        // costs a call into the system, a microsecond or so against a frame of hundreds.
         var before = GC.GetAllocatedBytesForCurrentThread();
+        var cpuBefore = ThreadClock.Seconds;
         var started = Stopwatch.GetTimestamp();
         game.RunFrame();
         var elapsed = Stopwatch.GetElapsedTime(started);
+        frameCpuMs.Add((ThreadClock.Seconds - cpuBefore) * 1000);
         allocatedBytes += GC.GetAllocatedBytesForCurrentThread() - before;
         frameWallSeconds += elapsed.TotalSeconds;
         frameMs.Add(elapsed.TotalMilliseconds);
@@ -122,9 +148,6 @@ internal sealed class TrafficSoak(long seed, float minutes, int? scene, TextWrit
         var isLevel = Time.FrameCount % framesBetweenLevels == 0;
         if (!isLook && !isLevel)
             return;
-        // The thread's clock is read only around the watching, which is then taken off: each reading costs a call
-        // into the system.
-        var watching = ThreadClock.Seconds;
         if (isLook)
         {
             // Game time: a paused game holds every car, which is no fault of theirs.
@@ -133,7 +156,6 @@ internal sealed class TrafficSoak(long seed, float minutes, int? scene, TextWrit
         }
         if (isLevel)
             levels.Add(Level());
-        watchingCpuSeconds += ThreadClock.Seconds - watching;
     }
 
     // The live heap is read after a full collection, outside the timed frames, so that garbage not yet collected
@@ -149,8 +171,11 @@ internal sealed class TrafficSoak(long seed, float minutes, int? scene, TextWrit
 
     private SoakResult Report(TrafficWatch watch)
     {
+        var cpuSeconds = frameCpuMs.Sum() / 1000;
         frameMs.Sort();
+        frameCpuMs.Sort();
         var median = frameMs[frameMs.Count / 2];
+        double P99(List<double> sorted) => sorted[(int)(sorted.Count * 0.99)];
         levels.Add(Level());
         var half = levels.MinBy(level => Math.Abs(level.Minutes - levels[^1].Minutes / 2))!;
         var result = new SoakResult(
@@ -165,14 +190,17 @@ internal sealed class TrafficSoak(long seed, float minutes, int? scene, TextWrit
             Errors: game.Errors.Count,
             Levels: new SoakLevels(half, levels[^1]),
             TimesRealTime: frameMs.Count * FrameSeconds / frameWallSeconds,
-            TimesRealTimeByCpu: frameMs.Count * FrameSeconds / drivingCpuSeconds,
+            TimesRealTimeByCpu: frameMs.Count * FrameSeconds / cpuSeconds,
             MedianFrameMs: median,
+            P99FrameMs: P99(frameMs),
+            MedianFrameCpuMs: frameCpuMs[frameCpuMs.Count / 2],
+            P99FrameCpuMs: P99(frameCpuMs),
             AllocBytesPerFrame: allocatedBytes / Math.Max(1, frameMs.Count)
         );
         output.WriteLine(
             string.Create(
                 CultureInfo.InvariantCulture,
-                $"seed {seed}: {result.SimulatedMinutes:F1} min, {result.Errors} errors, stood {result.StoodWithoutCause} of {result.Spawned} outings, off the road {result.OffRoadTooLong} (longest {result.LongestOffRoadSeconds:F0} s), {result.Levels}, {result.TimesRealTime:F1} x real time ({result.TimesRealTimeByCpu:F1} x by CPU time), median frame {result.MedianFrameMs:F2} ms, {result.AllocBytesPerFrame} bytes a frame"
+                $"seed {seed}: {result.SimulatedMinutes:F1} min, {result.Errors} errors, stood {result.StoodWithoutCause} of {result.Spawned} outings, off the road {result.OffRoadTooLong} (longest {result.LongestOffRoadSeconds:F0} s), {result.Levels}, {result.TimesRealTime:F1} x real time ({result.TimesRealTimeByCpu:F1} x by CPU time), median frame {result.MedianFrameMs:F2} ms (p99 {result.P99FrameMs:F2}; by CPU time {result.MedianFrameCpuMs:F2}, p99 {result.P99FrameCpuMs:F2}), {result.AllocBytesPerFrame} bytes a frame"
             )
         );
         output.WriteLine(
@@ -181,6 +209,8 @@ internal sealed class TrafficSoak(long seed, float minutes, int? scene, TextWrit
         output.WriteLine(
             $"  legs driven {watch.Legs.Driven}, not reached in {LegTimeoutSeconds} s: {watch.Legs.Missed}"
         );
+        foreach (var leg in missedLegs)
+            output.WriteLine($"  leg missed at {leg}");
         foreach (var level in levels)
             output.WriteLine($"  {level}");
         foreach (var error in game.Errors.Take(5))

@@ -11,6 +11,8 @@ public sealed class FrameMeter
     private long allocated;
     private long drawCalls;
     private long triangles;
+    private int mostDrawCalls;
+    private int mostTriangles;
     private int drawnFrames;
     private int errors;
 
@@ -33,6 +35,8 @@ public sealed class FrameMeter
     {
         drawCalls += frameDrawCalls;
         triangles += frameTriangles;
+        mostDrawCalls = Math.Max(mostDrawCalls, frameDrawCalls);
+        mostTriangles = Math.Max(mostTriangles, frameTriangles);
         drawnFrames++;
     }
 
@@ -51,6 +55,8 @@ public sealed class FrameMeter
             allocated / frames,
             drawCalls / Math.Max(drawnFrames, 1),
             triangles / Math.Max(drawnFrames, 1),
+            mostDrawCalls,
+            mostTriangles,
             Environment.WorkingSet >> 20,
             GC.GetTotalMemory(forceFullCollection: false) >> 20,
             (GraphicsBytes?.Invoke() ?? 0) >> 20,
@@ -58,6 +64,7 @@ public sealed class FrameMeter
         );
         milliseconds.Clear();
         (allocated, drawCalls, triangles, drawnFrames, errors) = (0, 0, 0, 0, 0);
+        (mostDrawCalls, mostTriangles) = (0, 0);
         return stats;
     }
 

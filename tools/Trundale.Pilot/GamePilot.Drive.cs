@@ -1,4 +1,6 @@
 using Trundale.Content.Locations;
+using Trundale.Game.City.CustomRoadNavigation;
+using Trundale.Game.City.Trams;
 using Trundale.Pilot.Driving;
 
 namespace Trundale.Pilot;
@@ -32,8 +34,9 @@ public sealed partial class GamePilot
             path,
             (key, isDown) => Game.Host.Input.Post(isDown ? new InputEvent.KeyDown(key) : new InputEvent.KeyUp(key))
         );
-        // A car stuck behind a traffic car it nudged would push it for ever; a bus is heavy enough to shove its way.
-        var nose = body.Mass < WaitsBehindBelowKg ? NoseMetres(vehicle) : (float?)null;
+        var (nose, shovesTraffic) = (NoseMetres(vehicle), body.Mass >= WaitsBehindBelowKg);
+        var tail = TailMetres(vehicle);
+        autopilot.HasRoomBehind = () => RoomBehind(vehicle, tail);
         try
         {
             var arrived = Game.RunUntil(
@@ -41,8 +44,8 @@ public sealed partial class GamePilot
                 {
                     if (!vehicle.IsAlive())
                         throw new PilotFailure("the vehicle is gone");
-                    if (nose is { } reach)
-                        autopilot.ClearAheadMetres = ClearAhead(vehicle, reach);
+                    autopilot.ClearAheadMetres = ClearAhead(vehicle, nose, shovesTraffic);
+                    autopilot.FrameSeconds = Time.Delta;
                     autopilot.Steer(vehicle.Position, vehicle.Forward, body.Velocity.Length() * 3.6f, hub.steering);
                     return autopilot.HasArrived;
                 },
@@ -51,7 +54,8 @@ public sealed partial class GamePilot
             if (!arrived)
                 throw new PilotFailure(
                     $"timed out {autopilot.MetresLeft:F0} m short of {goal.Name}, at {body.Velocity.Length() * 3.6f:F0} km/h"
-                        + $" at {vehicle.Position}{WhatIsAhead(vehicle)}{WhatHoldsIt(vehicle)}"
+                        + $" at {vehicle.Position}, {autopilot.MetresOffPath:F1} m off its path"
+                        + $"{WhatIsAhead(vehicle)}{WhatHoldsIt(vehicle)}"
                 );
         }
         finally
@@ -75,14 +79,39 @@ public sealed partial class GamePilot
             .DefaultIfEmpty(2)
             .Max();
 
-    /// <summary>Metres from the nose to the first vehicle in the way ahead.</summary>
-    private static float ClearAhead(Node vehicle, float nose)
+    /// <summary>How far the vehicle's back reaches behind its origin.</summary>
+    private static float TailMetres(Node vehicle) =>
+        vehicle
+            .AllInChildren<BoxCollider>()
+            .Where(box => !box.IsTrigger)
+            .Select(box => box.Size.Z / 2 - vehicle.InverseTransformPoint(box.Node.Position).Z - box.Center.Z)
+            .DefaultIfEmpty(2)
+            .Max();
+
+    /// <summary>Metres behind the tail that a driver backing off would want clear.</summary>
+    private const float BackingRoomMetres = 4;
+
+    private static bool RoomBehind(Node vehicle, float tail)
+    {
+        var filter = new QueryFilter(LayerMask.All, Ignoring: vehicle);
+        var from = vehicle.Position + Vector3.Up;
+        return !Physics3D.Raycast(from, -vehicle.Forward, tail + BackingRoomMetres, filter, out _);
+    }
+
+    /// <summary>
+    /// Metres from the nose to the first vehicle in the way ahead. A car stuck behind a traffic car it nudged would
+    /// push it for ever, so it keeps its distance; a bus is heavy enough to shove a traffic car that will not let it
+    /// by, but it keeps its distance from a bus or a tram, which it would knock across the road.
+    /// </summary>
+    private static float ClearAhead(Node vehicle, float nose, bool shovesTraffic)
     {
         var filter = new QueryFilter(LayerMask.Of(Layers.Traffic, Layers.Vehicles), Ignoring: vehicle);
         var from = vehicle.Position + Vector3.Up * ProbeHeight;
-        return Physics3D.SphereCast(from, ProbeRadius, vehicle.Forward, LookAheadMetres + nose, filter, out var hit)
-            ? MathF.Max(0, hit.Distance - nose)
-            : float.PositiveInfinity;
+        if (!Physics3D.SphereCast(from, ProbeRadius, vehicle.Forward, LookAheadMetres + nose, filter, out var hit))
+            return float.PositiveInfinity;
+        if (shovesTraffic && hit.Collider.Node.GetInParents<TrafficCarDriver>() is not null)
+            return float.PositiveInfinity;
+        return MathF.Max(0, hit.Distance - nose);
     }
 
     /// <summary>A tram has no lanes to choose: it runs round its loop to where the goal lies beside the rails.</summary>
@@ -123,9 +152,44 @@ public sealed partial class GamePilot
     {
         var filter = new QueryFilter(LayerMask.All, Ignoring: vehicle);
         var from = vehicle.Position + Vector3.Up;
-        return Physics3D.Raycast(from, vehicle.Forward, 20, filter, out var hit)
-            ? $", {hit.Distance:F0} m behind {hit.Collider.Node.Path}"
-            : ", with nothing solid ahead";
+        if (!Physics3D.Raycast(from, vehicle.Forward, 20, filter, out var hit))
+            return ", with nothing solid ahead";
+        var node = hit.Collider.Node;
+        var held =
+            node.GetInParents<TrafficCarDriver>() is { } driver ? WhatHoldsIt(driver)
+            : node.GetInParents<SimpleTramBotMove>() is { } tram
+                ? $" (speed {tram.speed:F1}, held by {tram.heldBy?.Path ?? "nothing"})"
+            : node.GetInParents<HardCarAI>() is { } bus
+                ? $" (held {bus.IsHeld}, seeing {(bus.noBraking ? "nothing" : "something")} ahead)"
+            : "";
+        return $", {hit.Distance:F0} m behind {node.Path}{held}";
+    }
+
+    /// <summary>Why a traffic car in the way might stand: what its driver senses and is doing.</summary>
+    private static string WhatHoldsIt(TrafficCarDriver driver)
+    {
+        var held = new List<string>
+        {
+            driver.isDisableCarPhysic ? "sliding" : "driving",
+            $"at {driver.Node.Get<Body>()?.Velocity.Length() * 3.6f ?? 0:F0} km/h",
+            $"cap {driver.maximumSpeed:F0} km/h",
+            $"waypoint {driver.currentWaypoint} of {driver.waypoints.Count}",
+        };
+        if (driver.inBrakeZone)
+            held.Add($"in a brake zone to {driver.maximumSpeedInBrakeZone:F0} km/h");
+        if (driver.trafficLight)
+            held.Add("at a light");
+        if (driver._playersViewIDs.Count > 0)
+            held.Add($"braking for {driver._playersViewIDs.Count} player's car");
+        if (driver.playerHit)
+            held.Add("hit by the player");
+        if (driver.policeCarWithSirenOnHit)
+            held.Add("held by a siren");
+        if (driver.isGoReverseNow)
+            held.Add("reversing");
+        if (driver.raycasting)
+            held.Add("probing");
+        return $" ({string.Join(", ", held)})";
     }
 
     /// <summary>Why the keys might not move the vehicle: a window over the pedals, or the controls taken away.</summary>

@@ -98,6 +98,29 @@ public sealed class TownTests
         }
     }
 
+    /// <summary>
+    /// A vehicle that appears on a repair pickup takes it, and with it an advertisement, before the player has done
+    /// anything. A work tram, up to 14 m long, is put on the rails nearest the spawn point, a lane or two aside, and
+    /// steps back along them from whatever stands there.
+    /// </summary>
+    private const float PickupClearOfSpawnMetres = 25;
+
+    [Theory]
+    [MemberData(nameof(Locations))]
+    public void RepairPickupsLieClearOfEverySpawnPoint(TypeLocation location)
+    {
+        var layout = TownLayout.Of(location);
+        foreach (var pickup in layout.PlacesOf(PlaceKind.RepairPickup))
+        foreach (var spawn in layout.PlacesOf(PlaceKind.Spawn))
+        {
+            var metres = Vector3.Distance(pickup.OnRoad.Position, spawn.OnRoad.Position);
+            Assert.True(
+                metres > PickupClearOfSpawnMetres,
+                $"The repair pickup on {pickup.Way} lies {metres:0} m from the spawn point on {spawn.Way}"
+            );
+        }
+    }
+
     private static bool Blocks(in Solid solid, Vector3 point, float margin)
     {
         var offset = point - solid.Centre.Position;

@@ -42,4 +42,47 @@ public sealed class AutopilotPathTests
         // It still has the block and the whole way back ahead of it.
         Assert.Equal(ThereAndBack.Length - 56, driver.MetresLeft, 0.5f);
     }
+
+    /// <summary>
+    /// Under way, then run against a wall beside the road, with the road ahead to its right: it presses on for two
+    /// seconds, backs off for two with the wheel to the left so that the nose swings right, and then goes on; it
+    /// does not back again until it has got under way once more, nor where there is no room behind.
+    /// </summary>
+    [Fact]
+    public void PressingOnAtAStandstillBacksOffWithTheWheelTurnedAwayAndThenGoesOn()
+    {
+        var keys = new Dictionary<Key, bool>();
+        var driver = new Autopilot(
+            new Polyline([Vector3.Zero, new Vector3(0, 0, 100)]),
+            (key, down) => keys[key] = down
+        );
+        void Stand(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+                driver.Steer(new Vector3(-3, 0, 10), Vector3.UnitZ, 0, steering: 0);
+        }
+
+        driver.Steer(new Vector3(-3, 0, 9), Vector3.UnitZ, 20, steering: 0);
+        Stand(60);
+        Assert.True(keys[Key.W]);
+        Assert.True(keys[Key.D]);
+
+        Stand(90);
+        Assert.False(keys[Key.W]);
+        Assert.True(keys[Key.S]);
+        Assert.True(keys[Key.A]);
+        Assert.False(keys[Key.D]);
+
+        Stand(150);
+        Assert.True(keys[Key.W]);
+        Assert.False(keys[Key.S]);
+        Stand(300);
+        Assert.False(keys[Key.S]);
+
+        driver.HasRoomBehind = () => false;
+        driver.Steer(new Vector3(-3, 0, 9), Vector3.UnitZ, 20, steering: 0);
+        Stand(300);
+        Assert.True(keys[Key.W]);
+        Assert.False(keys[Key.S]);
+    }
 }

@@ -30,19 +30,34 @@ public sealed class LocationLapTests(ITestOutputHelper output)
     public void EveryRouteIsLappedAndATaxiOrderCarried(TypeLocation location)
     {
         var failures = new List<string>();
-        int routes;
+        int buses,
+            trolleybuses,
+            trams;
         using (var play = new Playthrough(Seed))
         {
             play.EnterLocation(location);
-            routes = play.Get<int>("TransportPathController.busPaths.Length");
+            buses = play.Get<int>("TransportPathController.busPaths.Length");
+            trolleybuses = play.Get<int>("TransportPathController.trolleybusPaths.Length");
+            trams = play.Get<int>("TransportPathController.tramPaths.Length");
         }
-        for (var route = 0; route < routes; route++)
+        for (var route = 0; route < buses; route++)
         {
             var chosen = route;
             Try(failures, location, $"bus {route + 1}", null, play => RouteLap.Drive(play, chosen));
         }
-        Try(failures, location, "trolleybus", Trolleybus, play => RouteLap.DriveOwnRoute(play, holdsHandbrake: true));
-        Try(failures, location, "tram", Tram, play => RouteLap.DriveOwnRoute(play, holdsHandbrake: false));
+        for (var route = 0; route < trolleybuses; route++)
+        {
+            var chosen = route;
+            Try(
+                failures,
+                location,
+                $"trolleybus {route + 1}",
+                Trolleybus,
+                play => RouteLap.DriveTrolleybusRoute(play, chosen)
+            );
+        }
+        for (var route = 0; route < trams; route++)
+            TryTram(failures, location, route);
         TryTaxi(failures, location);
         Assert.True(failures.Count == 0, string.Join('\n', failures));
     }
@@ -57,19 +72,55 @@ public sealed class LocationLapTests(ITestOutputHelper output)
         Play(
             failures,
             $"{location} {what}",
+            Seed,
             play =>
             {
                 play.EnterLocation(location, busIndex);
-                var lap = drive(play);
-                Assert.True(lap.Fares > OneLapFloor * lap.FuelCost, $"the fares did not cover the fuel well: {lap}");
-                return lap.ToString();
+                return Paid(drive(play));
             }
         );
+
+    private static string Paid(RouteLap lap)
+    {
+        Assert.True(lap.Fares > OneLapFloor * lap.FuelCost, $"the fares did not cover the fuel well: {lap}");
+        return lap.ToString();
+    }
+
+    /// <summary>How many seeds after the run's own are tried for a game whose tram starts on the route wanted.</summary>
+    private const int TramSeedsTried = 12;
+
+    /// <summary>
+    /// A tram appears on the rails nearest the spawn point, which each game draws by its seed, and it cannot leave
+    /// them; so the lap of a route is played in the first game from the run's seed on whose tram starts there.
+    /// </summary>
+    private void TryTram(List<string> failures, TypeLocation location, int route)
+    {
+        var what = $"{location} tram {route + 1}";
+        for (var seed = Seed; seed < Seed + TramSeedsTried; seed++)
+        {
+            var startsThere = false;
+            Play(
+                failures,
+                seed == Seed ? what : $"{what} (seed {seed})",
+                seed,
+                play =>
+                {
+                    play.EnterLocation(location, Tram);
+                    startsThere = play.Get<int>("TramMoveController.TramNumber") == route;
+                    return startsThere ? Paid(RouteLap.DriveOwnRoute(play, holdsHandbrake: false)) : null;
+                }
+            );
+            if (startsThere)
+                return;
+        }
+        Fail(failures, $"{what}: no game of seeds {Seed} to {Seed + TramSeedsTried - 1} started its tram on it");
+    }
 
     private void TryTaxi(List<string> failures, TypeLocation location) =>
         Play(
             failures,
             $"{location} taxi",
+            Seed,
             play =>
             {
                 TaxiRun.StartWork(play, location);
@@ -79,15 +130,18 @@ public sealed class LocationLapTests(ITestOutputHelper output)
             }
         );
 
-    /// <summary>Plays one thing in a game of its own and tells what came of it, or why it failed.</summary>
-    private void Play(List<string> failures, string what, Func<Playthrough, string> play)
+    /// <summary>
+    /// Plays one thing in a game of its own and tells what came of it, or why it failed; a game that finds nothing to
+    /// play tells nothing, unless it logged an error.
+    /// </summary>
+    private void Play(List<string> failures, string what, long seed, Func<Playthrough, string?> play)
     {
         var clock = Stopwatch.StartNew();
-        var game = new Playthrough(Seed);
+        var game = new Playthrough(seed);
         try
         {
-            var line = play(game);
-            output.WriteLine($"{what}: {line} ({clock.Elapsed.TotalSeconds:0} s real)");
+            if (play(game) is { } line)
+                output.WriteLine($"{what}: {line} ({clock.Elapsed.TotalSeconds:0} s real)");
         }
         catch (Exception failure)
         {

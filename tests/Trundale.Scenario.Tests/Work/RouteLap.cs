@@ -113,6 +113,35 @@ public sealed record RouteLap(
     /// </summary>
     public static RouteLap DriveOwnRoute(Playthrough play, bool holdsHandbrake) => Drive(play, null, holdsHandbrake);
 
+    /// <summary>
+    /// A lap of one of the trolleybus routes. A trolleybus takes the wired route nearest to it, so unless that is the
+    /// one, it is first sent by the pause map's lightning buttons to the teleport point that lies nearest the route.
+    /// </summary>
+    public static RouteLap DriveTrolleybusRoute(Playthrough play, int route)
+    {
+        var routes = TransportPathController.Instance!.PathsOf(TypeWork.Trolleybus);
+        var bus = MobileController.Current.player!;
+        if (NearestOf(routes, bus.Position) != route)
+        {
+            play.Do("key Escape\nuntil NGameMenu.MenuState == \"Pause\" 1");
+            var points = MapController.Instance!.pointsForTeleport;
+            var point = Enumerable
+                .Range(0, points.Count)
+                .Where(i => NearestOf(routes, points[i].Position) == route)
+                .DefaultIfEmpty(-1)
+                .MinBy(i => i < 0 ? float.MaxValue : routes[route].DistanceSquaredTo(points[i].Position));
+            Assert.True(point >= 0, $"no teleport point lies nearer trolleybus route {route + 1} than the others");
+            // Time for the poles to find the wires above the new place.
+            play.Do($"click TeleportButton_Click {point}\nclick ClosePauseWindowButton_Click\nwait 3");
+        }
+        var lap = Drive(play, null, holdsHandbrake: true);
+        Assert.Equal(route, lap.Route);
+        return lap;
+    }
+
+    private static int NearestOf(IReadOnlyList<TransportPath> routes, Vector3 place) =>
+        Enumerable.Range(0, routes.Count).MinBy(i => routes[i].DistanceSquaredTo(place));
+
     private static RouteLap Drive(Playthrough play, int? chosen, bool holdsHandbrake)
     {
         // The lap is about the work; a full-screen card in the middle of it would only stop the drive.

@@ -28,6 +28,26 @@ public sealed class Autopilot(Polyline path, Action<Key, bool> setKey)
 
     private const float SpeedMarginKmh = 2;
 
+    /// <summary>Game seconds since the last <see cref="Steer"/>: a frame of the stepped clock unless told otherwise.</summary>
+    public float FrameSeconds { get; set; } = 1f / 60;
+
+    /// <summary>Whether there is room behind the vehicle to back into; asked only when it would back off.</summary>
+    public Func<bool> HasRoomBehind { get; set; } = () => true;
+
+    /// <summary>Above this the vehicle counts as under way, so that standing later means it ran against something.</summary>
+    private const float UnderWayKmh = 5;
+
+    private bool hasMoved;
+
+    /// <summary>Seconds of pressing on at a standstill, with nothing to wait behind, before the driver backs off.</summary>
+    private const float StalledSeconds = 2;
+
+    /// <summary>Seconds of backing away from a kerb, a wall or a car that holds the vehicle, before trying again.</summary>
+    private const float BackingSeconds = 2;
+
+    private float stalledFor;
+    private float backingFor;
+
     /// <summary>
     /// How far ahead of where it has got to the vehicle is looked for on the path: a path that comes back past a
     /// junction it has already crossed must not make the driver take the later pass for the nearer one.
@@ -42,6 +62,9 @@ public sealed class Autopilot(Polyline path, Action<Key, bool> setKey)
 
     public float MetresLeft => path.Length - along;
 
+    /// <summary>How far the vehicle stood aside from its path when it last steered, in metres.</summary>
+    public float MetresOffPath { get; private set; }
+
     /// <summary>Metres of clear lane before the nose, when the driver looks; the vehicle keeps a gap to what is there.</summary>
     public float ClearAheadMetres { get; set; } = float.PositiveInfinity;
 
@@ -51,7 +74,8 @@ public sealed class Autopilot(Polyline path, Action<Key, bool> setKey)
     /// <param name="steering">The steering input as it stands, -1 full left to 1 full right.</param>
     public void Steer(Vector3 position, Vector3 forward, float speedKmh, float steering)
     {
-        along = MathF.Max(along, path.Project(position, along, along + ProgressWindowMetres).Along);
+        var (reached, away) = path.Project(position, along, along + ProgressWindowMetres);
+        (along, MetresOffPath) = (MathF.Max(along, reached), away);
         var left = MetresLeft;
         if (left < StopHereMetres || HasArrived)
         {
@@ -64,6 +88,8 @@ public sealed class Autopilot(Polyline path, Action<Key, bool> setKey)
         var reach = LookAheadMetres + speedKmh / 3.6f * LookAheadSecondsOfSpeed;
         var ahead = path.PointAt(MathF.Min(along + reach, path.Length));
         var wanted = Scalar.Clamp(SignedDegrees(forward, ahead - position) * SteerPerDegree, -1, 1);
+        if (BacksOff(speedKmh, wanted))
+            return;
         Hold(Key.D, steering < wanted - SteerTolerance || (wanted > SteerTolerance && steering < wanted));
         Hold(Key.A, steering > wanted + SteerTolerance || (wanted < -SteerTolerance && steering > wanted));
 
@@ -72,6 +98,39 @@ public sealed class Autopilot(Polyline path, Action<Key, bool> setKey)
         Hold(Key.W, speedKmh < pace - SpeedMarginKmh / 2);
         Hold(Key.S, speedKmh > pace + SpeedMarginKmh);
         Hold(Key.Space, false);
+    }
+
+    /// <summary>
+    /// A vehicle that was under way and stands with the gas held has run against something that does not give way, as
+    /// a car that cut a corner into a wall does: like a driver, where there is room behind, it backs off a little, the
+    /// wheel turned so that the nose swings towards the way ahead, and tries again. True while it backs.
+    /// </summary>
+    private bool BacksOff(float speedKmh, float wanted)
+    {
+        if (backingFor > 0)
+        {
+            backingFor -= FrameSeconds;
+            Hold(Key.W, false);
+            Hold(Key.Space, false);
+            // The brake key reverses a vehicle that stands.
+            Hold(Key.S, true);
+            Hold(Key.A, wanted > SteerTolerance);
+            Hold(Key.D, wanted < -SteerTolerance);
+            if (backingFor <= 0)
+                Hold(Key.S, false);
+            return true;
+        }
+        // A vehicle that has not got under way since it last tried is held by something else: its doors, its brakes.
+        hasMoved |= speedKmh > UnderWayKmh;
+        var pressesOn = hasMoved && held.GetValueOrDefault(Key.W) && float.IsPositiveInfinity(ClearAheadMetres);
+        stalledFor = pressesOn && speedKmh < StandingKmh ? stalledFor + FrameSeconds : 0;
+        if (stalledFor < StalledSeconds)
+            return false;
+        stalledFor = 0;
+        if (!HasRoomBehind())
+            return false;
+        (backingFor, hasMoved) = (BackingSeconds, false);
+        return true;
     }
 
     /// <summary>Lets go of every key it holds.</summary>

@@ -192,10 +192,10 @@ public static partial class InGameScreens
                 Theme.Panel
             );
             button.Node.LocalPosition = new Vector3(OnMap(town, road.Position), 0);
-            button.Node.Add(new TeleportButton { numTeleport = i, arrivalEffect = ArrivalPuff });
+            var teleport = button.Node.Add(new TeleportButton { arrivalEffect = ArrivalPuff });
             // Online play has no jumping across town.
             button.Node.Add(new SingleMultyPlayerDisabler { onlyInSinglePlayer = true });
-            button.OnClick(button.Node.Require<TeleportButton>().TeleportButton_Click);
+            button.OnClick(teleport.TeleportButton_Click, i);
         }
     }
 
