@@ -100,6 +100,12 @@ public sealed partial class HardCarAI : Component, ITriggerListener
     /// <summary>Seconds that the car may stand behind something that never moves off before it is set on past it.</summary>
     private const float JammedSeconds = 20;
 
+    /// <summary>Degrees off its lane beyond which a stuck car counts as turned across it.</summary>
+    private const float AcrossLaneDegrees = 45;
+
+    /// <summary>Lane pieces past its own that a car turned across its lane may be set on to.</summary>
+    private const int SetOnPiecesAhead = 3;
+
     private float stuckFor;
     private float jammedFor;
     private readonly List<Collider> onTheSpot = [];
@@ -117,18 +123,36 @@ public sealed partial class HardCarAI : Component, ITriggerListener
         jammedFor = standing ? jammedFor + Time.PhysicsStep : 0;
         if (stuckFor < StuckSeconds && jammedFor < JammedSeconds)
             return;
-        if (currentLane.sqrMagnitude < 1e-4f || engine?.RigidBody is not { } body)
+        if (currentLane.sqrMagnitude < 1e-4f || engine?.RigidBody is not { } body || currentPath is null)
             return;
         (stuckFor, jammedFor) = (0, 0);
-        var along = Vector3.Normalize(currentLane.end - currentLane.start);
-        var heading = Quaternion.LookRotation(along with { Y = 0 });
-        if (!IsClearFor(currentLane.end, heading))
+        // A car turned across its lane blocks its own way out, and the end of its piece may be taken by a car that
+        // waits for it; that car is set on to the end of a piece further on, the first that is free.
+        var across = Helpers.PlaneAngle(Node.Forward, currentLane.end - currentLane.start) > AcrossLaneDegrees;
+        var (edgeIndex, lane, bend) = (currentPath.currentEdgeIndex, currentLane, nextRoadBend);
+        for (var ahead = 0; ahead <= (across ? SetOnPiecesAhead : 0); ahead++)
+        {
+            if (ahead > 0)
+            {
+                if (!currentPath.HasNext)
+                    break;
+                currentPath.MoveNext();
+                currentLane = CalcLine(currentLineIndex, out nextRoadBend);
+                if (currentLane.sqrMagnitude < 1e-4f)
+                    continue;
+            }
+            var along = Vector3.Normalize(currentLane.end - currentLane.start);
+            var heading = Quaternion.LookRotation(along with { Y = 0 });
+            if (!IsClearFor(currentLane.end, heading))
+                continue;
+            body.Velocity = body.AngularVelocity = Vector3.Zero;
+            Node.SetPose(currentLane.end, heading);
+            // Its front axle now lies a wheelbase past the end, just short of counting as there: left on this piece,
+            // the car would aim back at the spot and be put on it again and again.
+            MoveToNextPiece();
             return;
-        body.Velocity = body.AngularVelocity = Vector3.Zero;
-        Node.SetPose(currentLane.end, heading);
-        // Its front axle now lies a wheelbase past the end, just short of counting as there: left on this piece, the
-        // car would aim back at the spot and be put on it again and again.
-        MoveToNextPiece();
+        }
+        (currentPath.currentEdgeIndex, currentLane, nextRoadBend) = (edgeIndex, lane, bend);
     }
 
     /// <summary>Whether the car's body, set down at that pose, would meet no vehicle and nobody.</summary>

@@ -217,6 +217,46 @@ public sealed class LaneCarTests
             Assert.InRange(driver.Node.Position.Z, 55, 65);
     }
 
+    /// <summary>
+    /// A car turned across its lane, its nose against a wall and the end of its piece taken by a car that waits for it,
+    /// is set on to the end of the next piece, on its lane.
+    /// </summary>
+    [Fact]
+    public void ACarTurnedAcrossItsLaneIsSetOnPastACarThatTakesTheEndOfItsPiece()
+    {
+        using var host = new TestHost();
+        Ground();
+        // A straight one-lane road of three 30 m pieces along z.
+        var points = new WayPoint[4];
+        var road = new Node("Road");
+        road.SetActive(false);
+        for (var i = 0; i < points.Length; i++)
+            road.AddChild($"{i}", new Vector3(0, 0, 30 * i)).Add(points[i] = new WayPoint());
+        for (var i = 0; i + 1 < points.Length; i++)
+            points[i]
+                .links.Add(
+                    new Edge
+                    {
+                        to = points[i + 1],
+                        linesCount = 1,
+                        lineWidth = 3,
+                    }
+                );
+        road.SetActive(true);
+        var engine = Car(Vector3.Zero);
+        engine.Node.Rotation = Quaternion.Euler(0, 90, 0);
+        var driver = engine.Node.Add(new HardCarAI());
+        host.RunFrames();
+        driver.CurrentPath = RoadSystem.GetPathQuick(points[0], points[^1]);
+        var wall = new Node("Wall") { Layer = Layers.Default, LocalPosition = new Vector3(4, 1, 0) };
+        wall.Add(new BoxCollider { Size = new Vector3(1, 2, 12) });
+        StandingCar(driver.currentLane.end);
+
+        host.RunSeconds(10);
+        Assert.InRange(driver.Node.Position.Z, 58, 92);
+        Assert.InRange(driver.Node.Position.X, -3, 3);
+    }
+
     private static void StandingCar(Vector3 onLane)
     {
         var car = new Node("Standing car")
