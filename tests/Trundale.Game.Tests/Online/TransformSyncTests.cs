@@ -44,14 +44,8 @@ public sealed class TransformSyncTests
     [Fact]
     public void ACarsCopyTakesTheOwnersVelocitiesOnceItGlides()
     {
-        var resources = new ResourceCatalog();
-        resources.Add("Cars", new Template("car", BuildCar));
-        using var online = new OnlineHost(new GameContent([], resources));
-        var owner = online.AddPeer();
-        online.Join();
-        Content.Hub.Build(new Node("Scene"));
-        var id = owner.Spawn("Cars/car");
-        online.Game.RunFrames();
+        var (online, owner, id) = AnotherPlayersCar();
+        using var _ = online;
         var body = NetworkView.Find(id)!.Node.Require<Body>();
 
         Stream(10, x: 1, speed: 8, spin: 0.5f);
@@ -71,14 +65,8 @@ public sealed class TransformSyncTests
     [Fact]
     public void ACarsCopyRunsOnAlongItsVelocityWhileTheNextPacketIsLateAndStandsOnceTheGlideIsOver()
     {
-        var resources = new ResourceCatalog();
-        resources.Add("Cars", new Template("car", BuildCar));
-        using var online = new OnlineHost(new GameContent([], resources));
-        var owner = online.AddPeer();
-        online.Join();
-        Content.Hub.Build(new Node("Scene"));
-        var id = owner.Spawn("Cars/car");
-        online.Game.RunFrames();
+        var (online, owner, id) = AnotherPlayersCar();
+        using var _ = online;
         var car = NetworkView.Find(id)!.Node;
         Stream(10, x: 0);
         online.Game.RunSeconds(1.1f);
@@ -104,6 +92,20 @@ public sealed class TransformSyncTests
     }
 
     // Only the parts that the stream needs: a body, and the car logic that marks it as a car.
+    /// <summary>A room with another player whose car has just appeared here.</summary>
+    private static (OnlineHost Online, ScriptedPeer Owner, int Id) AnotherPlayersCar()
+    {
+        var resources = new ResourceCatalog();
+        resources.Add("Cars", new Template("car", BuildCar));
+        var online = new OnlineHost(new GameContent([], resources));
+        var owner = online.AddPeer();
+        online.Join();
+        Content.Hub.Build(new Node("Scene"));
+        var id = owner.Spawn("Cars/car");
+        online.Game.RunFrames();
+        return (online, owner, id);
+    }
+
     private static void BuildCar(Node car)
     {
         car.Add<NetworkView>();

@@ -150,14 +150,14 @@ internal sealed class SpatialQueries
                 // A solid collider has only triggers for partners.
                 foreach (var near in triggersAround)
                 {
-                    if (Meet(box, near.WorldBoundingBox))
+                    if (BoxMaths.Meet(box, near.WorldBoundingBox))
                         AddIfTouching(collider, shape, ((TriggerIndex.Entry)near).Shape, layers);
                 }
                 continue;
             }
             foreach (var near in aroundTriggers)
             {
-                if (Meet(box, near.WorldBoundingBox))
+                if (BoxMaths.Meet(box, near.WorldBoundingBox))
                     AddIfTouching(collider, shape, near, layers);
             }
         }
@@ -182,14 +182,6 @@ internal sealed class SpatialQueries
         if (!isEmpty)
             triggersAround.AddRange(triggers.Near(new JBoundingBox(min, max)));
     }
-
-    private static bool Meet(in JBoundingBox a, in JBoundingBox b) =>
-        a.Min.X <= b.Max.X
-        && b.Min.X <= a.Max.X
-        && a.Min.Y <= b.Max.Y
-        && b.Min.Y <= a.Max.Y
-        && a.Min.Z <= b.Max.Z
-        && b.Min.Z <= a.Max.Z;
 
     private void AddIfTouching(Collider collider, RigidBodyShape shape, RigidBodyShape near, LayerMask layers)
     {
