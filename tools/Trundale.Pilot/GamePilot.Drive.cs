@@ -100,8 +100,8 @@ public sealed partial class GamePilot
 
     /// <summary>
     /// Metres from the nose to the first vehicle in the way ahead. A car stuck behind a traffic car it nudged would
-    /// push it for ever, so it keeps its distance; a bus is heavy enough to shove a traffic car that will not let it
-    /// by, but it keeps its distance from a bus or a tram, which it would knock across the road.
+    /// push it for ever, so it keeps its distance; a bus keeps it only from other players' vehicles and is heavy
+    /// enough to shove its way past the town's own, since a tram or the bot bus waiting for it would hold it for good.
     /// </summary>
     private static float ClearAhead(Node vehicle, float nose, bool shovesTraffic)
     {
@@ -109,7 +109,7 @@ public sealed partial class GamePilot
         var from = vehicle.Position + Vector3.Up * ProbeHeight;
         if (!Physics3D.SphereCast(from, ProbeRadius, vehicle.Forward, LookAheadMetres + nose, filter, out var hit))
             return float.PositiveInfinity;
-        if (shovesTraffic && hit.Collider.Node.GetInParents<TrafficCarDriver>() is not null)
+        if (shovesTraffic && hit.Collider.Node.Layer != Layers.Vehicles)
             return float.PositiveInfinity;
         return MathF.Max(0, hit.Distance - nose);
     }
