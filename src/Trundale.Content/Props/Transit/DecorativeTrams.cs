@@ -80,6 +80,7 @@ public static class DecorativeTrams
             {
                 wayPointsHead = head,
                 maxSpeed = TopSpeed,
+                lookWidth = spec.Width,
                 wheels = [.. model.Wheels.Select(wheel => wheel.Node)],
                 myMeshs = [.. model.MeshRoot.AllInChildren<Renderer>(includeHidden: true)],
                 player = player,

@@ -20,6 +20,9 @@ public sealed partial class HardCarAI
     private readonly List<Collider> crowd = [];
     private double heldUntil;
 
+    /// <summary>Seconds that the looks ahead have met, one after another, a tram that stands waiting for this car.</summary>
+    private float tramWaitsAheadFor;
+
     /// <summary>A traffic light's brake zone holds the car while it is lit, or a halt asked with <see cref="HoldFor"/>.</summary>
     public bool IsHeld
     {
@@ -93,10 +96,18 @@ public sealed partial class HardCarAI
             yield return Wait.Seconds(LookAheadSeconds);
             if (engine is null)
                 continue;
-            var seen =
+            RayHit ahead = default;
+            var sawAhead =
                 forwardChecker is not null
-                    && CheckObstacles(forwardChecker.Position, forwardChecker.Forward * LookAheadMetres, out var ahead)
-                    && !WaitsForThisCar(ahead)
+                && CheckObstacles(
+                    Helpers.FromMiddle(Node, forwardChecker, out var behind),
+                    forwardChecker.Forward * (LookAheadMetres + behind),
+                    out ahead
+                );
+            var tramWaitsAhead = sawAhead && WaitsForThisCar(ahead);
+            tramWaitsAheadFor = tramWaitsAhead ? tramWaitsAheadFor + LookAheadSeconds : 0;
+            var seen =
+                sawAhead && !tramWaitsAhead
                 || sideChecker is not null
                     && Physics3D.Raycast(
                         sideChecker.Position,

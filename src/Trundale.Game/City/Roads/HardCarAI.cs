@@ -106,6 +106,9 @@ public sealed partial class HardCarAI : Component, ITriggerListener
     /// <summary>Lane pieces past its own that a car turned across its lane may be set on to.</summary>
     private const int SetOnPiecesAhead = 3;
 
+    /// <summary>Lane pieces past its own that a car facing a tram that waits for it may be set on to, past the tram.</summary>
+    private const int PastTramPiecesAhead = 10;
+
     private float stuckFor;
     private float jammedFor;
     private readonly List<Collider> onTheSpot = [];
@@ -121,16 +124,24 @@ public sealed partial class HardCarAI : Component, ITriggerListener
         var pushing = standing && noBraking && engine is { Acceleration: > 0.5f };
         stuckFor = pushing ? stuckFor + Time.PhysicsStep : 0;
         jammedFor = standing ? jammedFor + Time.PhysicsStep : 0;
-        if (stuckFor < StuckSeconds && jammedFor < JammedSeconds)
+        // A car and a tram that wait for each other are stuck however the car wriggles against the tram.
+        var facesWaitingTram = tramWaitsAheadFor >= StuckSeconds;
+        if (stuckFor < StuckSeconds && jammedFor < JammedSeconds && !facesWaitingTram)
             return;
         if (currentLane.sqrMagnitude < 1e-4f || engine?.RigidBody is not { } body || currentPath is null)
             return;
-        (stuckFor, jammedFor) = (0, 0);
+        (stuckFor, jammedFor, tramWaitsAheadFor) = (0, 0, 0);
         // A car turned across its lane blocks its own way out, and the end of its piece may be taken by a car that
-        // waits for it; that car is set on to the end of a piece further on, the first that is free.
+        // waits for it; that car is set on to the end of a piece further on, the first that is free. So is a car
+        // that has a tram before its nose waiting for it, as one met head on where the car had left its lane: the
+        // tram cannot leave its rails, and the end of the car's piece may lie under it.
         var across = Helpers.PlaneAngle(Node.Forward, currentLane.end - currentLane.start) > AcrossLaneDegrees;
+        var piecesAhead =
+            facesWaitingTram ? PastTramPiecesAhead
+            : across ? SetOnPiecesAhead
+            : 0;
         var (edgeIndex, lane, bend) = (currentPath.currentEdgeIndex, currentLane, nextRoadBend);
-        for (var ahead = 0; ahead <= (across ? SetOnPiecesAhead : 0); ahead++)
+        for (var ahead = 0; ahead <= piecesAhead; ahead++)
         {
             if (ahead > 0)
             {
@@ -237,7 +248,11 @@ public sealed partial class HardCarAI : Component, ITriggerListener
     {
         if (currentPath is null || !currentPath.HasNext || engine?.frontAxle is not { } axle)
             return;
-        if (Helpers.PlaneDistance(axle.Position, currentLane.end) < engine.wheelbase)
+        // Pushed or set aside from its lane, a car may go by the end of its piece further off than a wheelbase; once
+        // past it, it would turn back to reach it.
+        var along = currentLane.end - currentLane.start;
+        var isPast = along.LengthSquared() > 1e-4f && Vector3.Dot(axle.Position - currentLane.end, along) > 0;
+        if (isPast || Helpers.PlaneDistance(axle.Position, currentLane.end) < engine.wheelbase)
             MoveToNextPiece();
         if (currentPath.pathType == Path.PathTypes.OneWay && !currentPath.HasNext)
             stopAtWayPoint = true;

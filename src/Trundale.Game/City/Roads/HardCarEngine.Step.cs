@@ -29,7 +29,13 @@ public sealed partial class HardCarEngine
 
         currentRealVelocity = (Node.Position - lastFramePosition) / step;
         (lastFrameYRotation, lastFramePosition) = (Node.EulerAngles.Y, Node.Position);
-        currentSpeed = Node.InverseTransformDirection(currentRealVelocity).Z;
+        var realLocal = Node.InverseTransformDirection(currentRealVelocity);
+        currentSpeed = realLocal.Z;
+        // The body's velocity was last written by this car, after the frame, so the solver's answer to a contact
+        // never comes back here; kept, the vertical part of a car held up where its ground ray finds nothing would
+        // gather gravity without end and press it into what holds it, which friction then pins it to. It is taken
+        // from how the car really moved.
+        localVelocity.Y = realLocal.Y;
         var share = currentSpeed / maxSpeed;
         speedAngleCoef = share < 0 ? 1 : 1 - MathF.Min(share, 0.8f);
 

@@ -22,4 +22,15 @@ public static class Helpers
             return vector;
         return vector.Length() <= 1e-5f ? Vector3.Zero : Vector3.Normalize(vector) * length;
     }
+
+    /// <summary>
+    /// Where a look ahead from a vehicle's nose checker starts: level with the vehicle's middle, and how far that
+    /// lies behind the checker. A ray from the nose of a vehicle pressed against another would start inside it and
+    /// miss it; the vehicle's own colliders are left out of its looks.
+    /// </summary>
+    public static Vector3 FromMiddle(Node vehicle, Node checker, out float behind)
+    {
+        behind = MathF.Max(Vector3.Dot(checker.Position - vehicle.Position, checker.Forward), 0);
+        return checker.Position - checker.Forward * behind;
+    }
 }

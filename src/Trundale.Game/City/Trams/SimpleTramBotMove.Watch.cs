@@ -1,3 +1,5 @@
+using Trundale.Game.City.CustomRoadNavigation;
+
 namespace Trundale.Game.City.Trams;
 
 public sealed partial class SimpleTramBotMove
@@ -22,6 +24,12 @@ public sealed partial class SimpleTramBotMove
     /// <summary>The vehicle that the tram last stood waiting for, until a look ahead finds the rails clear.</summary>
     public Node? heldBy;
 
+    /// <summary>In metres: the tram's width, which its look ahead covers.</summary>
+    public float lookWidth = 2.5f;
+
+    /// <summary>How far inside the tram's sides its side rays run.</summary>
+    private const float SideRayInset = 0.15f;
+
     /// <summary>What the tram waits for: any vehicle, whoever drives it.</summary>
     public LayerMask carMask = Layers.AnyVehicle;
 
@@ -41,16 +49,7 @@ public sealed partial class SimpleTramBotMove
                     Show(true);
             }
             heldBy = null;
-            if (
-                forwardChecker is not null
-                && Physics3D.Raycast(
-                    forwardChecker.Position,
-                    forwardChecker.Forward,
-                    LookAheadMetres,
-                    new QueryFilter(carMask, Ignoring: Node),
-                    out var ahead
-                )
-            )
+            if (NearestAhead() is { } ahead)
             {
                 heldBy = ahead.Collider.Node.GetInParents<Body>()?.Node ?? ahead.Collider.Node;
                 Halt(CarHaltSeconds);
@@ -59,6 +58,27 @@ public sealed partial class SimpleTramBotMove
                 speed = MathF.Min(speed, CarPullUpShare);
             }
         }
+    }
+
+    // Three rays, down the middle and along both sides: a car that stands half across the rails is missed by one
+    // down the middle, and nothing stops a kinematic tram from driving into it and over it.
+    private RayHit? NearestAhead()
+    {
+        if (forwardChecker is null)
+            return null;
+        var from = Helpers.FromMiddle(Node, forwardChecker, out var behind);
+        var side = forwardChecker.Right * MathF.Max(lookWidth / 2 - SideRayInset, 0);
+        var filter = new QueryFilter(carMask, Ignoring: Node);
+        RayHit? nearest = null;
+        foreach (var offset in (ReadOnlySpan<Vector3>)[Vector3.Zero, side, -side])
+        {
+            if (
+                Physics3D.Raycast(from + offset, forwardChecker.Forward, LookAheadMetres + behind, filter, out var hit)
+                && (nearest is not { } sofar || hit.Distance < sofar.Distance)
+            )
+                nearest = hit;
+        }
+        return nearest;
     }
 
     private void Show(bool on)

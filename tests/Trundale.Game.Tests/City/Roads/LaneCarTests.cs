@@ -60,6 +60,34 @@ public sealed class LaneCarTests
         Assert.InRange(node.EulerAngles.Y, -0.5f, 0.5f);
     }
 
+    /// <summary>
+    /// A car held up where its ground ray finds nothing, its balls on two ledges either side of a gap, does not gather
+    /// gravity in the velocity it asks of its body: pressed ever harder into what holds it, it would be pinned there.
+    /// </summary>
+    [Fact]
+    public void ACarHeldUpOverAGapGathersNoFallingSpeed()
+    {
+        using var host = new TestHost();
+        Ground(-3);
+        foreach (var z in new[] { -3f, 3f })
+        {
+            var ledge = new Node("Ledge") { Layer = Layers.Ground, LocalPosition = new Vector3(0, -0.5f, z) };
+            ledge.Add(new BoxCollider { Size = new Vector3(4, 1, 4) });
+        }
+        var car = new Node("Car") { Layer = Layers.Traffic };
+        car.SetActive(false);
+        foreach (var z in new[] { -2.5f, 2.5f })
+            car.AddChild("Ball", new Vector3(0, 0.5f, z)).Add(new SphereCollider { Radius = 0.5f });
+        car.Add(new Body { Mass = 1000, FrozenRotation = Axes.X | Axes.Z });
+        var engine = car.Add(new HardCarEngine { frontAxle = car.AddChild("Axle", new Vector3(0, 0, 3)) });
+        car.SetActive(true);
+
+        host.RunSeconds(3);
+        Assert.False(engine.grounded);
+        Assert.InRange(car.Position.Y, -0.1f, 0.1f);
+        Assert.InRange(engine.RigidBody!.Velocity.Y, -1, 1);
+    }
+
     [Fact]
     public void ADriverHeldByALightsZoneMovesOnOnceTheZoneIsGoneThoughItSentNoExit()
     {
@@ -166,28 +194,13 @@ public sealed class LaneCarTests
     {
         using var host = new TestHost();
         Ground();
-        var points = new[] { 0, 30, 60 }.Select(z => (Z: z, Point: new WayPoint())).ToArray();
-        var road = new Node("Road");
-        road.SetActive(false);
-        foreach (var (z, point) in points)
-            road.AddChild($"At {z}", new Vector3(0, 0, z)).Add(point);
-        for (var i = 0; i < 2; i++)
-            points[i]
-                .Point.links.Add(
-                    new Edge
-                    {
-                        to = points[i + 1].Point,
-                        linesCount = 1,
-                        lineWidth = 3,
-                    }
-                );
-        road.SetActive(true);
+        var points = StraightRoad(pieces: 2, metres: 30);
         var engine = Car(Vector3.Zero);
         var driver = engine.Node.Add(
             new HardCarAI { forwardChecker = engine.Node.AddChild("Checker", new Vector3(0, 1.2f, 3.5f)) }
         );
         host.RunFrames();
-        driver.CurrentPath = RoadSystem.GetPathQuick(points[0].Point, points[2].Point);
+        driver.CurrentPath = RoadSystem.GetPathQuick(points[0], points[^1]);
         var block = new Node("Block") { Layer = Layers.Default, LocalPosition = new Vector3(0, 0.2f, 20) };
         block.Add(new BoxCollider { Size = new Vector3(10, 0.4f, 1) });
         host.RunSeconds(12);
@@ -226,23 +239,7 @@ public sealed class LaneCarTests
     {
         using var host = new TestHost();
         Ground();
-        // A straight one-lane road of three 30 m pieces along z.
-        var points = new WayPoint[4];
-        var road = new Node("Road");
-        road.SetActive(false);
-        for (var i = 0; i < points.Length; i++)
-            road.AddChild($"{i}", new Vector3(0, 0, 30 * i)).Add(points[i] = new WayPoint());
-        for (var i = 0; i + 1 < points.Length; i++)
-            points[i]
-                .links.Add(
-                    new Edge
-                    {
-                        to = points[i + 1],
-                        linesCount = 1,
-                        lineWidth = 3,
-                    }
-                );
-        road.SetActive(true);
+        var points = StraightRoad(pieces: 3, metres: 30);
         var engine = Car(Vector3.Zero);
         engine.Node.Rotation = Quaternion.Euler(0, 90, 0);
         var driver = engine.Node.Add(new HardCarAI());
@@ -255,6 +252,89 @@ public sealed class LaneCarTests
         host.RunSeconds(10);
         Assert.InRange(driver.Node.Position.Z, 58, 92);
         Assert.InRange(driver.Node.Position.X, -3, 3);
+    }
+
+    /// <summary>A straight one-lane road along z from the origin, of pieces of the same length.</summary>
+    private static WayPoint[] StraightRoad(int pieces, float metres)
+    {
+        var points = new WayPoint[pieces + 1];
+        var road = new Node("Road");
+        road.SetActive(false);
+        for (var i = 0; i < points.Length; i++)
+            road.AddChild($"{i}", new Vector3(0, 0, metres * i)).Add(points[i] = new WayPoint());
+        for (var i = 0; i < pieces; i++)
+            points[i]
+                .links.Add(
+                    new Edge
+                    {
+                        to = points[i + 1],
+                        linesCount = 1,
+                        lineWidth = 3,
+                    }
+                );
+        road.SetActive(true);
+        return points;
+    }
+
+    /// <summary>
+    /// A car pushed aside from its lane that goes by the end of its piece further off than a wheelbase takes the next
+    /// piece; kept on the first, it would turn round to reach its end.
+    /// </summary>
+    [Fact]
+    public void ACarPastTheEndOfItsPieceAsideFromItsLaneTakesTheNextPiece()
+    {
+        using var host = new TestHost();
+        Ground();
+        var points = StraightRoad(pieces: 2, metres: 30);
+        var engine = Car(Vector3.Zero);
+        var driver = engine.Node.Add(new HardCarAI());
+        host.RunFrames();
+        driver.CurrentPath = RoadSystem.GetPathQuick(points[0], points[^1]);
+        engine.Node.Position = driver.currentLane.end + new Vector3(5, 0, 2);
+        host.RunFrames(3);
+        Assert.InRange(driver.currentLane.end.Z, 59, 61);
+        host.RunSeconds(3);
+        Assert.InRange(driver.Node.Position.Z, 36, 61);
+    }
+
+    /// <summary>
+    /// A car that has strayed onto the rails meets a standing tram head on, each waiting for the other; the tram
+    /// cannot leave its rails, so after a while the car is set on past it, onto the first free piece end.
+    /// </summary>
+    [Fact]
+    public void ACarFacingATramThatWaitsForItIsSetOnPastTheTram()
+    {
+        using var host = new TestHost();
+        Ground();
+        var points = StraightRoad(pieces: 8, metres: 10);
+        var engine = Car(Vector3.Zero);
+        // A body that meets the tram's flat front squarely, so that the car neither turns nor slips aside.
+        engine.Node.AddChild("Body", new Vector3(0, 1.2f, 0)).Add(new BoxCollider { Size = new Vector3(2, 1, 5) });
+        var driver = engine.Node.Add(
+            new HardCarAI { forwardChecker = engine.Node.AddChild("Checker", new Vector3(0, 0.5f, 3.5f)) }
+        );
+        host.RunFrames();
+        driver.CurrentPath = RoadSystem.GetPathQuick(points[0], points[^1]);
+        // A 26 m tram on the car's lane from z 9 to 35, facing the car, over the ends of three pieces.
+        var tram = new Node("Tram")
+        {
+            Layer = Layers.Traffic,
+            LocalPosition = new Vector3(driver.currentLane.start.X, 0, 22),
+            LocalRotation = Quaternion.Euler(0, 180, 0),
+        };
+        tram.Add(new BoxCollider { Size = new Vector3(2.5f, 3, 26), Center = new Vector3(0, 1.5f, 0) });
+        tram.Add(new Body { IsKinematic = true, UsesGravity = false });
+        var waiting = tram.Add(
+            new Trundale.Game.City.Trams.SimpleTramBotMove
+            {
+                forwardChecker = tram.AddChild("Checker", new Vector3(0, 1.2f, 13.2f)),
+            }
+        );
+
+        host.RunSeconds(12);
+        Assert.InRange(driver.Node.Position.Z, 38, 80);
+        Assert.InRange(driver.Node.Position.X, -2, 2);
+        Assert.Null(waiting.heldBy);
     }
 
     private static void StandingCar(Vector3 onLane)

@@ -20,6 +20,7 @@ public sealed class DecorativeTramTests
             {
                 wayPointsHead = head,
                 maxSpeed = 10,
+                lookWidth = 2,
                 forwardChecker = tram.AddChild("Checker", new Vector3(0, 1.5f, 5.5f)),
             }
         );
@@ -81,5 +82,27 @@ public sealed class DecorativeTramTests
         Assert.InRange(tram.Node.Position.Z, 39.5f, 40.5f);
         car.Destroy();
         host.RunUntil(() => tram.canMove, 3.5f);
+    }
+
+    /// <summary>
+    /// A car that stands half across the rails holds the tram as one in the middle does, and one in the next lane does
+    /// not: nothing stops a kinematic tram from driving into a car that it did not see.
+    /// </summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1.1f, true)]
+    [InlineData(-1.1f, true)]
+    [InlineData(3.5f, false)]
+    public void ACarAcrossAnyPartOfTheRailsAheadHoldsTheTram(float aside, bool holds)
+    {
+        using var host = new TestHost();
+        var tram = Tram(4);
+        tram.curWP = 3;
+        host.RunFrames();
+        tram.Node.Position = new Vector3(0, 0, 40);
+        var car = new Node("Car") { Layer = Layers.Traffic, LocalPosition = new Vector3(aside, 1, 55) };
+        car.Add(new BoxCollider { Size = new Vector3(2, 2, 4) });
+        host.RunSeconds(1);
+        Assert.Equal(holds, tram.heldBy == car);
     }
 }
