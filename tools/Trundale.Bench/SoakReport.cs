@@ -57,6 +57,16 @@ internal static class SoakReport
             "under 2 %",
             share < MostStoodShare
         );
+        var (botsStood, longestBotStand) = (
+            results.Sum(run => run.BotsStood),
+            results.Max(run => run.LongestBotStandSeconds)
+        );
+        Line(
+            "bot bus and trams stood 45 s",
+            Text($"{botsStood} times (longest {longestBotStand:F0} s)"),
+            "never",
+            botsStood == 0
+        );
         Line("off the road over 10 s", Text($"{offRoad} (longest {longestOffRoad:F0} s)"), "none", offRoad == 0);
         Line(
             "pools and memory level off",

@@ -8,6 +8,8 @@ internal sealed record SoakResult(
     int StoodWithoutCause,
     double LongestOffRoadSeconds,
     int OffRoadTooLong,
+    int BotsStood,
+    double LongestBotStandSeconds,
     int MostOut,
     double MeanOut,
     int Errors,

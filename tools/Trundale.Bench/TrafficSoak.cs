@@ -13,7 +13,8 @@ namespace Trundale.Bench;
 /// <summary>
 /// Drives the bus from stop to stop of a town's first bus route for a stretch of simulated time at full traffic density, without a
 /// window and with no frame limit, and watches every traffic car: how long it stands without a light or a queue to
-/// explain it, how long it is off the road, and whether the pools and memory level off. Only the game's own frames
+/// explain it, how long it is off the road, and whether the pools and memory level off; and the bot bus and the
+/// trams, which must never stand long without cause. Only the game's own frames
 /// are timed and counted for allocation; the watching is not.
 /// </summary>
 internal sealed class TrafficSoak(long seed, float minutes, int? scene, TextWriter output)
@@ -35,6 +36,7 @@ internal sealed class TrafficSoak(long seed, float minutes, int? scene, TextWrit
     private double frameWallSeconds;
     private readonly List<double> frameCpuMs = [];
     private PilotedGame game = null!;
+    private readonly BotWatch bots = new();
 
     /// <summary>What one run found; the caller prints the medians over runs.</summary>
     public SoakResult Run()
@@ -152,6 +154,7 @@ internal sealed class TrafficSoak(long seed, float minutes, int? scene, TextWrit
         {
             // Game time: a paused game holds every car, which is no fault of theirs.
             watch.Look((float)(Time.Elapsed - lastLookAt));
+            bots.Look((float)(Time.Elapsed - lastLookAt));
             lastLookAt = Time.Elapsed;
         }
         if (isLevel)
@@ -185,6 +188,8 @@ internal sealed class TrafficSoak(long seed, float minutes, int? scene, TextWrit
             StoodWithoutCause: watch.StoodWithoutCause,
             LongestOffRoadSeconds: watch.LongestOffRoadSeconds,
             OffRoadTooLong: watch.OffRoadTooLong,
+            BotsStood: bots.Stood,
+            LongestBotStandSeconds: bots.LongestStandSeconds,
             MostOut: watch.MostOut,
             MeanOut: watch.MeanOut,
             Errors: game.Errors.Count,
@@ -207,6 +212,12 @@ internal sealed class TrafficSoak(long seed, float minutes, int? scene, TextWrit
             string.Create(CultureInfo.InvariantCulture, $"  cars out: mean {result.MeanOut:F1}, most {result.MostOut}")
         );
         output.WriteLine(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"  bot bus and trams: stood over {TrafficWatch.StandLimitSeconds} s {bots.Stood} times, longest {bots.LongestStandSeconds:F0} s"
+            )
+        );
+        output.WriteLine(
             $"  legs driven {watch.Legs.Driven}, not reached in {LegTimeoutSeconds} s: {watch.Legs.Missed}"
         );
         foreach (var leg in missedLegs)
@@ -215,7 +226,7 @@ internal sealed class TrafficSoak(long seed, float minutes, int? scene, TextWrit
             output.WriteLine($"  {level}");
         foreach (var error in game.Errors.Take(5))
             output.WriteLine($"  error: {error}");
-        foreach (var note in watch.Notes.Take(8))
+        foreach (var note in watch.Notes.Take(8).Concat(bots.Notes))
             output.WriteLine($"  {note}");
         return result;
     }

@@ -3,7 +3,10 @@ using Trundale.Content.Vehicles;
 
 namespace Trundale.Content.Traffic;
 
-/// <summary>The zones that hold traffic back: behind a player's vehicle, and before a signal's stop line.</summary>
+/// <summary>
+/// The zones that hold traffic back: behind a player's vehicle, the bot bus and the trams, and before a signal's stop
+/// line.
+/// </summary>
 public static class BrakeZones
 {
     // Long enough that a car coming up at its cruising speed has stopped before it touches the vehicle, and has room
@@ -19,7 +22,7 @@ public static class BrakeZones
     {
         var tail = VehicleBuilder.ColliderBoxes(spec).Min(box => box.Min.Z);
         var zone = root.AddChild(
-            "Player Brake Zone",
+            "Brake zone behind",
             new Vector3(0, ZoneHeight / 2, tail - PlayerZoneGap - PlayerZoneLength / 2)
         );
         Mark(zone, new Vector3(PlayerZoneWidth, ZoneHeight, PlayerZoneLength));

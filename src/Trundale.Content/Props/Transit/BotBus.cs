@@ -1,5 +1,6 @@
 using Trundale.Content.Locations;
 using Trundale.Content.Props.Effects;
+using Trundale.Content.Traffic;
 using Trundale.Content.Vehicles;
 using Trundale.Game.City.CustomRoadNavigation;
 
@@ -25,6 +26,9 @@ public static class BotBus
         root.Tag = Tags.AI;
         var model = VehicleBuilder.Build(root, spec);
         AddBody(root, spec, model);
+        // Traffic that comes up behind waits, as behind a player's bus: a car sliding with its physics off would
+        // otherwise slide into it and lift it.
+        BrakeZones.AddBehind(root, spec);
 
         var front = model.Wheels.Where(wheel => wheel.Axle == 0).Select(wheel => wheel.Node).ToArray();
         var engine = root.Add(

@@ -1,4 +1,5 @@
 using Trundale.Content.Locations;
+using Trundale.Content.Traffic;
 using Trundale.Content.Vehicles;
 using Trundale.Game.City.Trams;
 
@@ -67,6 +68,8 @@ public static class DecorativeTrams
             node.Layer = Layers.Traffic;
             node.Add(new BoxCollider { Size = box.Size });
         }
+        // Traffic that comes up behind waits, at its stops and anywhere else.
+        BrakeZones.AddBehind(root, spec);
         root.Add(
             new Body
             {
