@@ -23,6 +23,12 @@ public sealed partial class HardCarEngine
         if (!useRigidbody || rBody is null)
             return;
         var step = Time.PhysicsStep;
+        // A frame of several steps: the step before left its result for after the frame, which has not come yet.
+        // Given to the body now, each step starts from the one before, as at one step a frame; otherwise the push
+        // of one step a frame would meet the road's friction in all of them, and a slow frame rate would leave the
+        // car crawling.
+        if (physUpdate)
+            ApplyMerged();
         (velocity, angularVelocity) = (Vector3.Zero, Vector3.Zero);
         var localVelocity = Node.InverseTransformDirection(rBody.Velocity);
         var localSpin = Node.InverseTransformDirection(rBody.AngularVelocity);
@@ -68,6 +74,11 @@ public sealed partial class HardCarEngine
     {
         if (!physUpdate)
             return;
+        ApplyMerged();
+    }
+
+    private void ApplyMerged()
+    {
         physUpdate = false;
         if (useRigidbody && rBody is not null)
         {

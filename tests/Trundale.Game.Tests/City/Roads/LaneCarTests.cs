@@ -44,6 +44,26 @@ public sealed class LaneCarTests
         host.RunUntil(() => MathF.Abs(engine.currentSpeed) < 0.02f, 5);
     }
 
+    /// <summary>
+    /// A slow frame holds several physics steps; the car is pushed in every one of them, and so gets off and holds
+    /// its speed against the road's friction as it does at full frame rate.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void ACarGetsOffAsWellWhenAFrameHoldsSeveralSteps(float stepsAFrame)
+    {
+        using var host = new TestHost();
+        Ground();
+        var engine = Car(Vector3.Zero);
+        host.RunSeconds(1);
+        Time.Scale = stepsAFrame;
+        engine.Acceleration = 1;
+        host.RunSeconds(3 / stepsAFrame);
+        Assert.InRange(engine.currentSpeed, 4, 12);
+        Assert.InRange(engine.Node.Position.Z, 8, 20);
+    }
+
     [Fact]
     public void AnAirborneCarFallsWithoutPushOrTurn()
     {
