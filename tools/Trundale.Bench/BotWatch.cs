@@ -1,4 +1,5 @@
 using System.Globalization;
+using Trundale.Game.City;
 using Trundale.Game.City.CustomRoadNavigation;
 using Trundale.Game.City.Trams;
 using Trundale.Game.Vehicle;
@@ -8,8 +9,8 @@ namespace Trundale.Bench;
 /// <summary>
 /// Looks at the bot bus and the decorative trams, which never go back to a pool: each spell in which one of them has
 /// not moved a metre for longer than the traffic's limit counts, with what it was waiting for. A bus held by a light
-/// or at a stop is not standing, and neither is one that waits behind the player's bus, as traffic does; nor is a
-/// tram that waited for the player's bus during the spell.
+/// or at a stop is not standing, and neither is one that waits at the end of a queue: behind the player's bus, or
+/// behind a traffic car that a light, a brake zone or a full stop holds.
 /// </summary>
 internal sealed class BotWatch
 {
@@ -38,18 +39,14 @@ internal sealed class BotWatch
         if (!spells.TryGetValue(bot, out var spell))
             spells[bot] = spell = new Spell { Anchor = bot.Node.Position };
         var at = bot.Node.Position;
-        if (Vector3.Distance(at, spell.Anchor) > MovedMetres || isHeld)
+        if (Vector3.Distance(at, spell.Anchor) > MovedMetres || isHeld || IsQueue(waitsFor))
         {
             if (spell.Counted)
-                Note($"{bot.Node.Name} drove on after {spell.Standing:F0} s");
-            (spell.Anchor, spell.Standing, spell.Counted, spell.BehindPlayer) = (at, 0, false, false);
+                Note($"{bot.Node.Name} went on, or came to wait in a queue, after {spell.Standing:F0} s");
+            (spell.Anchor, spell.Standing, spell.Counted) = (at, 0, false);
             return;
         }
-        var player = MobileController.Instance?.player;
-        spell.BehindPlayer |= waitsFor is not null && waitsFor == player;
         spell.Standing += seconds;
-        if (spell.BehindPlayer)
-            return;
         LongestStandSeconds = Math.Max(LongestStandSeconds, spell.Standing);
         if (spell.Standing > TrafficWatch.StandLimitSeconds && !spell.Counted)
         {
@@ -58,6 +55,16 @@ internal sealed class BotWatch
             Note($"{bot.Node.Name} stood {TrafficWatch.StandLimitSeconds} s at {Format(at)}, {state()}");
         }
     }
+
+    // The player's bus, or a traffic car held by a light, a brake zone or a full stop: the end of a queue, as the
+    // traffic's own watch counts it.
+    private static bool IsQueue(Node? waitsFor) =>
+        waitsFor is not null
+        && (
+            waitsFor == MobileController.Instance?.player
+            || waitsFor.GetInParents<TrafficCarDriver>() is { } car
+                && (car.inBrakeZone || car.trafficLight || car.globalStop)
+        );
 
     private static Node? WhatBusWaitsFor(HardCarAI bus) =>
         bus.forwardChecker is { } checker
@@ -99,6 +106,5 @@ internal sealed class BotWatch
         public Vector3 Anchor;
         public float Standing;
         public bool Counted;
-        public bool BehindPlayer;
     }
 }
