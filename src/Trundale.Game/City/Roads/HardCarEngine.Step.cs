@@ -37,8 +37,8 @@ public sealed partial class HardCarEngine
         (lastFrameYRotation, lastFramePosition) = (Node.EulerAngles.Y, Node.Position);
         var realLocal = Node.InverseTransformDirection(currentRealVelocity);
         currentSpeed = realLocal.Z;
-        // The body's velocity was last written by this car, after the frame, so the solver's answer to a contact
-        // never comes back here; kept, the vertical part of a car held up where its ground ray finds nothing would
+        // The body's velocity read here was last written by this car, so the solver's answer to a contact never
+        // comes back; kept, the vertical part of a car held up where its ground ray finds nothing would
         // gather gravity without end and press it into what holds it, which friction then pins it to. It is taken
         // from how the car really moved.
         localVelocity.Y = realLocal.Y;
