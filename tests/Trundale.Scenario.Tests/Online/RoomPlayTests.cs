@@ -311,7 +311,15 @@ public sealed class RoomPlayTests(ITestOutputHelper output)
             if (isOffered = rider.Holds("get PassengerRide.Offer", offer => offer != "null", OfferHeldReads, 10))
                 break;
         }
-        Assert.True(isOffered, "No seat was offered beside the taxi.");
+        if (!isOffered)
+        {
+            // Where the two stood tells a bus that bounced away from a taxi that was pushed or still moving.
+            var bus = rider.Ask("get MobileController.player.Position");
+            var taxiNow = driver.Ask("get MobileController.player.Position");
+            Assert.Fail(
+                $"No seat was offered beside the taxi set down at {taxi}: the bus stood at {bus}, the taxi at {taxiNow}."
+            );
+        }
         rider.Do(
             """
             click RideButton_Click
