@@ -45,8 +45,8 @@ public sealed class AutopilotPathTests
 
     /// <summary>
     /// Under way, then run against a wall beside the road, with the road ahead to its right: it presses on for two
-    /// seconds, backs off for two with the wheel to the left so that the nose swings right, and then goes on; it
-    /// does not back again until it has got under way once more, nor where there is no room behind.
+    /// seconds, backs off for two with the wheel to the left so that the nose swings right, and then goes on; not got
+    /// under way again, it backs off again only after six seconds, and never where there is no room behind.
     /// </summary>
     [Fact]
     public void PressingOnAtAStandstillBacksOffWithTheWheelTurnedAwayAndThenGoesOn()
@@ -76,8 +76,11 @@ public sealed class AutopilotPathTests
         Stand(150);
         Assert.True(keys[Key.W]);
         Assert.False(keys[Key.S]);
-        Stand(300);
+        Stand(200);
         Assert.False(keys[Key.S]);
+        Stand(120);
+        Assert.True(keys[Key.S]);
+        Stand(120);
 
         driver.HasRoomBehind = () => false;
         driver.Steer(new Vector3(-3, 0, 9), Vector3.UnitZ, 20, steering: 0);

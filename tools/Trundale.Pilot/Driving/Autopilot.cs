@@ -42,6 +42,12 @@ public sealed class Autopilot(Polyline path, Action<Key, bool> setKey)
     /// <summary>Seconds of pressing on at a standstill, with nothing to wait behind, before the driver backs off.</summary>
     private const float StalledSeconds = 2;
 
+    /// <summary>
+    /// The same, when the vehicle has not got under way since it last backed off: it is most likely held by its
+    /// doors or its brakes, but it may be nosed into the wall it just backed from, and a driver tries again.
+    /// </summary>
+    private const float StalledAgainSeconds = 6;
+
     /// <summary>Seconds of backing away from a kerb, a wall or a car that holds the vehicle, before trying again.</summary>
     private const float BackingSeconds = 2;
 
@@ -120,11 +126,12 @@ public sealed class Autopilot(Polyline path, Action<Key, bool> setKey)
                 Hold(Key.S, false);
             return true;
         }
-        // A vehicle that has not got under way since it last tried is held by something else: its doors, its brakes.
+        // A vehicle that has not got under way since it last tried is more likely held by something else, its doors
+        // or its brakes, than by the wall: it waits longer before it backs off again.
         hasMoved |= speedKmh > UnderWayKmh;
-        var pressesOn = hasMoved && held.GetValueOrDefault(Key.W) && float.IsPositiveInfinity(ClearAheadMetres);
+        var pressesOn = held.GetValueOrDefault(Key.W) && float.IsPositiveInfinity(ClearAheadMetres);
         stalledFor = pressesOn && speedKmh < StandingKmh ? stalledFor + FrameSeconds : 0;
-        if (stalledFor < StalledSeconds)
+        if (stalledFor < (hasMoved ? StalledSeconds : StalledAgainSeconds))
             return false;
         stalledFor = 0;
         if (!HasRoomBehind())
