@@ -43,16 +43,18 @@ internal sealed class BotWatch
         {
             if (spell.Counted)
                 Note($"{bot.Node.Name} went on, or came to wait in a queue, after {spell.Standing:F0} s");
-            (spell.Anchor, spell.Standing, spell.Counted) = (at, 0, false);
+            (spell.Anchor, spell.Standing, spell.Counted, spell.LastSeen) = (at, 0, false, null);
             return;
         }
         spell.Standing += seconds;
+        spell.LastSeen = waitsFor?.Path ?? spell.LastSeen;
         LongestStandSeconds = Math.Max(LongestStandSeconds, spell.Standing);
         if (spell.Standing > TrafficWatch.StandLimitSeconds && !spell.Counted)
         {
             spell.Counted = true;
             Stood++;
-            Note($"{bot.Node.Name} stood {TrafficWatch.StandLimitSeconds} s at {Format(at)}, {state()}");
+            var seen = spell.LastSeen is { } path ? $", last seen ahead {path}" : "";
+            Note($"{bot.Node.Name} stood {TrafficWatch.StandLimitSeconds} s at {Format(at)}, {state()}{seen}");
         }
     }
 
@@ -106,5 +108,8 @@ internal sealed class BotWatch
         public Vector3 Anchor;
         public float Standing;
         public bool Counted;
+
+        /// <summary>What the bot last waited for in this spell, by the path of its node.</summary>
+        public string? LastSeen;
     }
 }
