@@ -55,6 +55,17 @@ public sealed partial class Playthrough : IDisposable
     }
 
     /// <summary>
+    /// From the main page, enters Tovrin by day in the dream car chosen before, by the dream car's play button: the
+    /// location window, the arrows and the first drive's keys follow as in <see cref="EnterTown"/>.
+    /// </summary>
+    public void EnterTownInDreamCar()
+    {
+        Ask("call NMenu.PlayButtonDreamCar_Click");
+        // The steps after the main page, less the location window's own button.
+        Follow(TownEntry.Steps().Skip(TownEntry.MenuSteps().Count() + 1));
+    }
+
+    /// <summary>
     /// Enters a location by day in single-player form, as the menu starts any drive once its scene is chosen; the online
     /// maps, which the location window does not offer, are reached so too. With a bus index, in that vehicle.
     /// </summary>

@@ -20,17 +20,8 @@ public sealed class SavedCarScenarioTests
     {
         using var play = new Playthrough(seed: 2);
         play.ReachMenu();
-        play.Do(
-            $"""
-            call Prefs.SetInt "dreamCarIndex" {Duchess}
-            call NMenu.PlayButtonDreamCar_Click
-            click SelectLocation_Click
-            click ArrowsButton_Click
-            until Scene.BuildIndex == 2 60
-            until NGameMenu.MenuState == "Normal" 30
-            click ClosePopupWindowTutorial_Click
-            """
-        );
+        play.Ask($"call Prefs.SetInt \"dreamCarIndex\" {Duchess}");
+        play.EnterTownInDreamCar();
         Assert.False(play.Get<bool>("SavedCarsControl.B_SaveCar.IsActiveSelf"), "The save button shows on the road.");
 
         play.Ask("drive 300 SavingCar");
@@ -74,12 +65,11 @@ public sealed class SavedCarScenarioTests
             $"""
             call Prefs.SetInt "dreamCarIndex" {Duchess}
             set SaveManager.data.ProgressDreamCar 7
-            call NMenu.PlayButtonDreamCar_Click
-            click SelectLocation_Click
-            click ArrowsButton_Click
-            until Scene.BuildIndex == 2 60
-            until NGameMenu.MenuState == "Normal" 30
-            click ClosePopupWindowTutorial_Click
+            """
+        );
+        play.EnterTownInDreamCar();
+        play.Do(
+            """
             set GasolineControl.CurrentGasolineLvl 50
             set GasolineControl.razbitost 30
             call GasolineControl.SaveStats

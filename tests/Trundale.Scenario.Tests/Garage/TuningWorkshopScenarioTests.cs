@@ -70,17 +70,14 @@ public sealed class TuningWorkshopScenarioTests
         Assert.Equal(10, play.Get<int>("TuningControl.numDisk"));
     }
 
-    private static void DriveTheDreamCarToTheWorkshop(Playthrough play) =>
+    private static void DriveTheDreamCarToTheWorkshop(Playthrough play)
+    {
+        play.EnterTownInDreamCar();
         play.Do(
             """
-            call NMenu.PlayButtonDreamCar_Click
-            click SelectLocation_Click
-            click ArrowsButton_Click
-            until Scene.BuildIndex == 2 60
-            until NGameMenu.MenuState == "Normal" 30
-            click ClosePopupWindowTutorial_Click
             drive 300 WorkshopZone
             until TuningController.carForTuning != null 5
             """
         );
+    }
 }

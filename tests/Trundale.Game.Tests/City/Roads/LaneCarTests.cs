@@ -164,30 +164,20 @@ public sealed class LaneCarTests
         Assert.Equal(possible, string.Join(' ', seen));
     }
 
-    /// <summary>A car on a 60 m straight lane from the origin, with its driver.</summary>
-    private static HardCarAI Driven(TestHost host)
+    /// <summary>
+    /// A car at the origin with its driver on a straight road of <paramref name="pieces"/> lane pieces along z, each
+    /// <paramref name="metres"/> long; it looks ahead from a checker at <paramref name="checkerHeight"/>, or not at all.
+    /// </summary>
+    private static HardCarAI Driven(TestHost host, int pieces = 1, float metres = 60, float? checkerHeight = 1.2f)
     {
         Ground();
-        var (a, b) = (new WayPoint(), new WayPoint());
-        a.links.Add(
-            new Edge
-            {
-                to = b,
-                linesCount = 1,
-                lineWidth = 3,
-            }
-        );
-        var road = new Node("Road");
-        road.SetActive(false);
-        road.AddChild("A").Add(a);
-        road.AddChild("B", new Vector3(0, 0, 60)).Add(b);
-        road.SetActive(true);
+        var points = StraightRoad(pieces, metres);
         var engine = Car(Vector3.Zero);
-        var driver = engine.Node.Add(
-            new HardCarAI { forwardChecker = engine.Node.AddChild("Checker", new Vector3(0, 1.2f, 3.5f)) }
-        );
+        var driver = engine.Node.Add(new HardCarAI());
+        if (checkerHeight is { } height)
+            driver.forwardChecker = engine.Node.AddChild("Checker", new Vector3(0, height, 3.5f));
         host.RunFrames();
-        driver.CurrentPath = RoadSystem.GetPathQuick(a, b);
+        driver.CurrentPath = RoadSystem.GetPathQuick(points[0], points[^1]);
         return driver;
     }
 
@@ -213,14 +203,7 @@ public sealed class LaneCarTests
     public void ACarSetOnPastWhatWedgedItDrivesOnAlongTheNextPiece()
     {
         using var host = new TestHost();
-        Ground();
-        var points = StraightRoad(pieces: 2, metres: 30);
-        var engine = Car(Vector3.Zero);
-        var driver = engine.Node.Add(
-            new HardCarAI { forwardChecker = engine.Node.AddChild("Checker", new Vector3(0, 1.2f, 3.5f)) }
-        );
-        host.RunFrames();
-        driver.CurrentPath = RoadSystem.GetPathQuick(points[0], points[^1]);
+        var driver = Driven(host, pieces: 2, metres: 30);
         var block = new Node("Block") { Layer = Layers.Default, LocalPosition = new Vector3(0, 0.2f, 20) };
         block.Add(new BoxCollider { Size = new Vector3(10, 0.4f, 1) });
         host.RunSeconds(12);
@@ -258,13 +241,8 @@ public sealed class LaneCarTests
     public void ACarTurnedAcrossItsLaneIsSetOnPastACarThatTakesTheEndOfItsPiece()
     {
         using var host = new TestHost();
-        Ground();
-        var points = StraightRoad(pieces: 3, metres: 30);
-        var engine = Car(Vector3.Zero);
-        engine.Node.Rotation = Quaternion.Euler(0, 90, 0);
-        var driver = engine.Node.Add(new HardCarAI());
-        host.RunFrames();
-        driver.CurrentPath = RoadSystem.GetPathQuick(points[0], points[^1]);
+        var driver = Driven(host, pieces: 3, metres: 30, checkerHeight: null);
+        driver.Node.Rotation = Quaternion.Euler(0, 90, 0);
         var wall = new Node("Wall") { Layer = Layers.Default, LocalPosition = new Vector3(4, 1, 0) };
         wall.Add(new BoxCollider { Size = new Vector3(1, 2, 12) });
         StandingCar(driver.currentLane.end);
@@ -304,13 +282,8 @@ public sealed class LaneCarTests
     public void ACarPastTheEndOfItsPieceAsideFromItsLaneTakesTheNextPiece()
     {
         using var host = new TestHost();
-        Ground();
-        var points = StraightRoad(pieces: 2, metres: 30);
-        var engine = Car(Vector3.Zero);
-        var driver = engine.Node.Add(new HardCarAI());
-        host.RunFrames();
-        driver.CurrentPath = RoadSystem.GetPathQuick(points[0], points[^1]);
-        engine.Node.Position = driver.currentLane.end + new Vector3(5, 0, 2);
+        var driver = Driven(host, pieces: 2, metres: 30, checkerHeight: null);
+        driver.Node.Position = driver.currentLane.end + new Vector3(5, 0, 2);
         host.RunFrames(3);
         Assert.InRange(driver.currentLane.end.Z, 59, 61);
         host.RunSeconds(3);
@@ -325,16 +298,9 @@ public sealed class LaneCarTests
     public void ACarFacingATramThatWaitsForItIsSetOnPastTheTram()
     {
         using var host = new TestHost();
-        Ground();
-        var points = StraightRoad(pieces: 8, metres: 10);
-        var engine = Car(Vector3.Zero);
+        var driver = Driven(host, pieces: 8, metres: 10, checkerHeight: 0.5f);
         // A body that meets the tram's flat front squarely, so that the car neither turns nor slips aside.
-        engine.Node.AddChild("Body", new Vector3(0, 1.2f, 0)).Add(new BoxCollider { Size = new Vector3(2, 1, 5) });
-        var driver = engine.Node.Add(
-            new HardCarAI { forwardChecker = engine.Node.AddChild("Checker", new Vector3(0, 0.5f, 3.5f)) }
-        );
-        host.RunFrames();
-        driver.CurrentPath = RoadSystem.GetPathQuick(points[0], points[^1]);
+        driver.Node.AddChild("Body", new Vector3(0, 1.2f, 0)).Add(new BoxCollider { Size = new Vector3(2, 1, 5) });
         // A 26 m tram on the car's lane from z 9 to 35, facing the car, over the ends of three pieces.
         var tram = new Node("Tram")
         {
